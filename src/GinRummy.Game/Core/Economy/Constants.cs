@@ -1,0 +1,37 @@
+using System.Collections.Immutable;
+
+namespace GinRummy.Core;
+
+/// <summary>Tuning values that several parts of the game share, and the opponents' first names.</summary>
+public static class Constants
+{
+    /// <summary>With less gold than this, the main menu tops the player up.</summary>
+    public const int MIN_GOLD_AMOUNT = 10;
+
+    /// <summary>A won game pays this many times the bet.</summary>
+    public const int BET_MULTIPLIER = 2;
+
+    /// <summary>The number of card designs.</summary>
+    public const int MARKET_DECK_COUNT = 5;
+
+    /// <summary>Seconds.</summary>
+    public const float CARD_REST_ANIM_DURATION = 0.15f;
+
+    /// <summary>World units.</summary>
+    public const float HAND_EXIT_RANGE = 2f;
+
+    /// <summary>World units.</summary>
+    public const float HAND_ENTRY_RANGE = 1.5f;
+
+    // A few common names stand twice in their table, to be drawn twice as often.
+    public static ImmutableArray<string> BOT_NAMES_MALE { get; } = ReadNames("Names/male.txt");
+
+    public static ImmutableArray<string> BOT_NAMES_FEMALE { get; } = ReadNames("Names/female.txt");
+
+    private static ImmutableArray<string> ReadNames(string asset)
+    {
+        using var reader = new StreamReader(
+            typeof(Constants).Assembly.GetManifestResourceStream(asset) ?? throw new FileNotFoundException(asset));
+        return [.. reader.ReadToEnd().Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries)];
+    }
+}
