@@ -1,0 +1,18 @@
+namespace GinRummy.Platform;
+
+/// <summary>The file operations that saving is made of, each of which may fail on its own.</summary>
+public interface IFileSystem
+{
+    /// <summary>Returns the file's bytes, or null if there is no such file.</summary>
+    byte[]? Read(string path);
+
+    /// <summary>Creates or truncates the file and writes the bytes.</summary>
+    void Write(string path, byte[] bytes);
+
+    /// <summary>Returns once the file's bytes are on the disk itself.</summary>
+    void FlushToDisk(string path);
+
+    void Move(string source, string destination, bool overwrite);
+
+    void Delete(string path);
+}

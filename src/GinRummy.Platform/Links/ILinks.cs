@@ -1,0 +1,11 @@
+namespace GinRummy.Platform;
+
+/// <summary>The pages that the game can open in the player's browser.</summary>
+public interface ILinks
+{
+    /// <summary>Whether the link leads anywhere; one that does not gets no button.</summary>
+    bool Has(Link link);
+
+    /// <summary>Opens the page, or does nothing if the link has none.</summary>
+    void Open(Link link);
+}
