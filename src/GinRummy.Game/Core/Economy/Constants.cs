@@ -14,6 +14,11 @@ public static class Constants
     /// <summary>The number of card designs.</summary>
     public const int MARKET_DECK_COUNT = 5;
 
+    public const int PLAYER_AVATAR_COUNT = 12;
+
+    /// <summary>The number of opponents' pictures of each sex.</summary>
+    public const int BOT_AVATAR_COUNT = 8;
+
     /// <summary>Seconds.</summary>
     public const float CARD_REST_ANIM_DURATION = 0.15f;
 

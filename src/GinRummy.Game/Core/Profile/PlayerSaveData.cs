@@ -2,6 +2,7 @@ namespace GinRummy.Core;
 
 /// <summary>Everything the game keeps between runs, read and written in place by whoever owns a field.</summary>
 /// <remarks>The fields' names, types and order are the stored format: add at the end, and rename nothing.</remarks>
+[Serializable]
 public sealed class PlayerSaveData
 {
     public const int CurrentVersion = 6;

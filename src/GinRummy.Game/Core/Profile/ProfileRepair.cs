@@ -1,0 +1,81 @@
+namespace GinRummy.Core;
+
+/// <summary>Brings stored values that no screen could use back into range, and leaves the others alone.</summary>
+public static class ProfileRepair
+{
+    // Rewards grow by 20 gold a level and are formed in 32 bits.
+    private const int HighestLevel = 100_000_000;
+    private const int ScratchCells = 9;
+    private const int WheelSlices = 16;
+
+    // Leaves room for the longest refill wait in any time zone.
+    private static readonly DateTime LatestDate = DateTime.MaxValue.AddDays(-1);
+
+    public static void Apply(PlayerSaveData profile)
+    {
+        RepairProgress(profile);
+        RepairChoices(profile);
+        RepairMiniGames(profile);
+        RepairClock(ref profile.GiftTime);
+        RepairClock(ref profile.DiceMiniGameTime);
+        RepairClock(ref profile.ScratchGameTime);
+        RepairClock(ref profile.ScratchGameLocalTime);
+        RepairClock(ref profile.SpinGameTime);
+    }
+
+    private static void RepairProgress(PlayerSaveData profile)
+    {
+        var level = Math.Clamp(profile.Level, 1, HighestLevel);
+        if (level != profile.Level || profile.MaxExpThisLevel <= 0)
+            profile.MaxExpThisLevel = GameDynamics.GetTotalXpToNextLevel(level);
+        profile.Level = level;
+        profile.CurrentExperience = Math.Max(profile.CurrentExperience, 0);
+        profile.CurrentGold = Math.Max(profile.CurrentGold, 0);
+        RepairEnum(ref profile.BotIntelligence, BotDifficulty.Level_1);
+    }
+
+    private static void RepairChoices(PlayerSaveData profile)
+    {
+        profile.PlayerName ??= PlayerSaveData.DefaultName;
+        RepairIndex(ref profile.AvatarIndex, Constants.PLAYER_AVATAR_COUNT);
+        RepairIndex(ref profile.GiftSenderAvatarIndex, Constants.BOT_AVATAR_COUNT);
+        RepairIndex(ref profile.CurrentDeckIndex, Constants.MARKET_DECK_COUNT);
+        Array.Resize(ref profile.DeckConditions, Constants.MARKET_DECK_COUNT);
+        profile.DeckConditions[0] = true;
+        RepairEnum(ref profile.Language, LocalizationManager.LocalizationLanguage.en_US);
+        RepairEnum(ref profile.CurrentGameType, GameType.Gin_Rummy);
+        RepairEnum(ref profile.DeckTestUserGroup, FirstDeckUserGroup.Default);
+    }
+
+    // A mini-game that finds no card or wheel draws a new one.
+    private static void RepairMiniGames(PlayerSaveData profile)
+    {
+        profile.DiceMiniGameTickets = Math.Max(profile.DiceMiniGameTickets, 0);
+        profile.ScratchCardLeft = Math.Max(profile.ScratchCardLeft, 0);
+        if (profile.CurrentScratchCard is not { Length: ScratchCells })
+            profile.CurrentScratchCard = null;
+        if (profile.CurrentSpinWheel is not { Length: WheelSlices })
+            profile.CurrentSpinWheel = null;
+        RepairIndex(ref profile.SpinPrizeIndex, WheelSlices);
+    }
+
+    private static void RepairIndex(ref int index, int count)
+    {
+        if (index < 0 || index >= count)
+            index = 0;
+    }
+
+    private static void RepairEnum<T>(ref T value, T fallback)
+        where T : struct, Enum
+    {
+        if (!Enum.IsDefined(value))
+            value = fallback;
+    }
+
+    // Back to the beginning rather than to the limit, from which the wait would never end.
+    private static void RepairClock(ref DateTime time)
+    {
+        if (time > LatestDate)
+            time = DateTime.MinValue;
+    }
+}
