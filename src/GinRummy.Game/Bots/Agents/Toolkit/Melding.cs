@@ -3,7 +3,7 @@ using GinRummy.Bots;
 namespace GinRummyAgents;
 
 /// <summary>The agents' view of melds: the more cards melded, the better.</summary>
-public abstract class Melding : MeldSearch<Card>
+public abstract class Melding : MeldEnumeration<Card>
 {
     /// <summary>The most cards that one of the clusters melds, and the first cluster that does.</summary>
     public static (int Count, List<List<Card>> Cluster) GetCountOfMaxLenMeld(List<List<List<Card>>> meldClusters)

@@ -3,7 +3,7 @@ using GinRummy.Bots;
 namespace Rummynator;
 
 /// <summary>The strong player's view of melds: the fewer deadwood points, the better.</summary>
-public abstract class Melding : MeldSearch<Card>
+public abstract class Melding : MeldEnumeration<Card>
 {
     public static List<List<List<Card>>> GetBestMeldClusters(List<Card> hand) =>
         GetMeldClusters(hand).AllMinBy(cluster => Utils.GetDeadwoodCount(hand, cluster));

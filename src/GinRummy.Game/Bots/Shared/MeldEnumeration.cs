@@ -7,7 +7,7 @@ namespace GinRummy.Bots;
 /// The opponents break ties by taking what comes first, so every order here shows in their play. Whether two melds
 /// share a card is decided by the model's own equality.
 /// </remarks>
-public abstract class MeldSearch<TCard> where TCard : LetteredCard
+public abstract class MeldEnumeration<TCard> where TCard : LetteredCard
 {
     private const int ShortestMeld = 3;
     private const int FullSet = 4;
