@@ -1,4 +1,4 @@
 namespace GinRummy.Platform;
 
-/// <summary>Chooses one of two conflicting versions; it runs off the main thread, so it looks at nothing else.</summary>
+/// <summary>Chooses one of two conflicting versions; it runs off the main thread and touches no game state.</summary>
 public delegate SavedGame ConflictResolver(SavedGame original, SavedGame unmerged);

@@ -17,6 +17,22 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Write(string path, byte[] bytes) => File.WriteAllBytes(path, bytes);
 
+    public long Append(string path, byte[] bytes)
+    {
+        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
+        var length = RandomAccess.GetLength(file);
+        try
+        {
+            RandomAccess.Write(file, bytes, length);
+            return length + bytes.Length;
+        }
+        catch (IOException)
+        {
+            RandomAccess.SetLength(file, length);
+            throw;
+        }
+    }
+
     public void FlushToDisk(string path)
     {
         using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Write);

@@ -9,6 +9,9 @@ public interface IFileSystem
     /// <summary>Creates or truncates the file and writes the bytes.</summary>
     void Write(string path, byte[] bytes);
 
+    /// <summary>Adds all of the bytes to the file, or none of them, and returns its new length.</summary>
+    long Append(string path, byte[] bytes);
+
     /// <summary>Returns once the file's bytes are on the disk itself.</summary>
     void FlushToDisk(string path);
 
