@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace GinRummy.Platform;
 
-/// <summary>Reads a hand-written JSON object, which may have comments and trailing commas, as names and texts.</summary>
+/// <summary>Reads a hand-written JSON object, comments and trailing commas allowed, as names and texts.</summary>
 internal static class JsonPairs
 {
     private static readonly JsonDocumentOptions Lenient = new()

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace GinRummy.Testing;
 
-/// <summary>An analytics event read back from the file, with its parameters in order and their values as text.</summary>
+/// <summary>An analytics event read back from the file: its parameters in order, their values as text.</summary>
 public sealed record RecordedEvent(string Name, OrderedDictionary<string, string> Parameters)
 {
     public string this[string parameter] => Parameters[parameter];
