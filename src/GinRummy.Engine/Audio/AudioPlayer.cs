@@ -1,0 +1,7 @@
+namespace GinRummy.Engine;
+
+/// <summary>Plays one sound at a time: a new one replaces the one that is playing.</summary>
+public sealed class AudioPlayer
+{
+    public void Play(Sound sound) => Stage.Current.Mixer.Start(this, sound);
+}

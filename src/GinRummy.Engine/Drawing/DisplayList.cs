@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+
+namespace GinRummy.Engine;
+
+/// <summary>The visible nodes from back to front: what is drawn, and what the pointer meets.</summary>
+public sealed class DisplayList
+{
+    private readonly Node _root;
+    private readonly List<Placement> _placements = [];
+    private long _builtVersion = -1;
+
+    internal DisplayList(Node root) => _root = root;
+
+    /// <summary>Grows with every change to the picture.</summary>
+    internal long Version { get; private set; }
+
+    internal ReadOnlySpan<Placement> Placements
+    {
+        get
+        {
+            if (_builtVersion != Version)
+                Build();
+            return CollectionsMarshal.AsSpan(_placements);
+        }
+    }
+
+    /// <summary>Has the picture drawn again, as when the window was uncovered.</summary>
+    public void Invalidate() => Version++;
+
+    /// <summary>The topmost node at a pixel that blocks input, or else that the filter accepts.</summary>
+    public Node? NodeAt(Vector2 pixel, Func<Node, bool>? filter = null)
+    {
+        var placements = Placements;
+        for (var i = placements.Length - 1; i >= 0; i--)
+        {
+            var node = placements[i].Node;
+            if ((node.BlocksInput || (filter?.Invoke(node) ?? false)) && placements[i].IsUnder(pixel))
+                return node;
+        }
+
+        return null;
+    }
+
+    internal bool IsCovered(Node node)
+    {
+        var middle = Vector2.Transform(node.Bounds.Center, node.LocalToScreen);
+        var placements = Placements;
+        for (var i = placements.Length - 1; i >= 0 && !placements[i].Node.IsWithin(node); i--)
+        {
+            if (placements[i].Node.BlocksInput && placements[i].IsUnder(middle))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Build()
+    {
+        _builtVersion = Version;
+        _placements.Clear();
+        var screen = new Box(Vector2.Zero, Stage.Current.Screen.Size);
+        Visit(_root, new Placement { Node = _root, Alpha = 1, Clip = screen }, isInLayer: false);
+        CollectionsMarshal.AsSpan(_placements).Sort();
+    }
+
+    private void Visit(Node node, Placement placement, bool isInLayer)
+    {
+        if (node is Layer layer)
+        {
+            isInLayer = true;
+            (placement.Matrix, placement.RestDensity) = (layer.Projection, layer.PixelsPerUnit);
+            placement.Turn = (layer.SortingOrder ?? 0, _placements.Count, 0, 0);
+        }
+        else if (node.SortingOrder is { } order)
+        {
+            placement.Turn.Order = order;
+        }
+
+        placement.Node = node;
+        placement.Alpha *= Math.Clamp(node.Alpha, 0, 1);
+        if (isInLayer)
+        {
+            placement.Matrix = node.LocalToParent * placement.Matrix;
+            placement.RestDensity *= node.Zoom;
+            placement.Turn.Index = _placements.Count;
+            _placements.Add(placement);
+            if (node.ClipsChildren)
+                placement.Clip = placement.Clip.Intersect(node.Bounds.Transform(placement.Matrix));
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsVisible)
+                Visit(node.Children[i], placement, isInLayer);
+        }
+    }
+}

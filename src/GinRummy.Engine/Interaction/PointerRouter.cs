@@ -1,0 +1,87 @@
+namespace GinRummy.Engine;
+
+/// <summary>Hands the pointer to the topmost control under it, and a press to the control it began on.</summary>
+internal sealed class PointerRouter(DisplayList display)
+{
+    /// <summary>How far a press moves, as a share of the screen's height, before it counts as a drag.</summary>
+    private const float DragThreshold = 0.014f;
+
+    private Node? _under;
+    private Control? _hovered;
+    private Control? _pressed;
+    private Vector2 _pressedAt;
+    private (Vector2 Pixel, long Version) _lookedAt = (Vector2.Zero, -1);
+
+    public CursorShape Cursor => (_pressed ?? _hovered ?? _under)?.Cursor ?? CursorShape.Arrow;
+
+    public void Follow(Vector2 pixel)
+    {
+        if (_pressed is { IsVisible: false })
+            Release(pixel, isLost: true);
+
+        Hover(pixel);
+        if (_pressed is { TakesDrags: false }
+            && Vector2.Distance(pixel, _pressedAt) > DragThreshold * Stage.Current.Screen.Size.Y)
+        {
+            HandOverDrag(_pressed);
+        }
+
+        _pressed?.OnDrag(_pressed.ScreenToLocal(pixel));
+    }
+
+    public void Press(Vector2 pixel)
+    {
+        Hover(pixel);
+        Begin(_hovered, pixel);
+    }
+
+    public void Release(Vector2 pixel, bool isLost)
+    {
+        Hover(pixel);
+        (var pressed, _pressed) = (_pressed, null);
+        pressed?.OnRelease(isClick: !isLost && pressed == _hovered);
+    }
+
+    public void TurnWheel(Vector2 pixel, float notches)
+    {
+        Hover(pixel);
+        var control = _hovered;
+        while (control is not null && !control.OnWheel(notches))
+            control = control.Parent?.Closest<Control>();
+    }
+
+    private void Begin(Control? control, Vector2 pixel)
+    {
+        (_pressed, _pressedAt) = (control, pixel);
+        control?.OnPress(control.ScreenToLocal(pixel));
+    }
+
+    private void Hover(Vector2 pixel)
+    {
+        if (_lookedAt == (pixel, display.Version))
+            return;
+
+        _lookedAt = (pixel, display.Version);
+        _under = display.NodeAt(pixel, static node => node is Collider { Cursor: not CursorShape.Arrow });
+        var control = _under is { BlocksInput: true } ? _under.Closest<Control>() : null;
+        if (control == _hovered)
+            return;
+
+        _hovered?.OnHover(false);
+        _hovered = control;
+        control?.OnHover(true);
+    }
+
+    /// <summary>Lets a list scroll when the drag began on one of its buttons.</summary>
+    private void HandOverDrag(Control pressed)
+    {
+        var taker = pressed;
+        while (taker is { TakesDrags: false })
+            taker = taker.Parent?.Closest<Control>();
+        if (taker is null)
+            return;
+
+        pressed.OnRelease(isClick: false);
+        Begin(taker, _pressedAt);
+    }
+}

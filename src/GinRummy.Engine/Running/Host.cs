@@ -1,0 +1,16 @@
+namespace GinRummy.Engine;
+
+/// <summary>What a game gets from the program that runs it: a window's process, a test or a tool.</summary>
+public sealed record Host
+{
+    public required TimeProvider Clock { get; init; }
+
+    public required Random Random { get; init; }
+
+    /// <summary>Takes the log lines that pass <see cref="Log.Filter"/>.</summary>
+    public required Action<string> WriteLog { get; init; }
+
+    public required Func<string> ReadClipboard { get; init; }
+
+    public required Action<string> WriteClipboard { get; init; }
+}

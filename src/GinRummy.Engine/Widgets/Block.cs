@@ -1,0 +1,12 @@
+namespace GinRummy.Engine;
+
+/// <summary>A rectangle of one colour, such as the shade behind a dialog or a caret.</summary>
+public sealed class Block(SKColor color) : Node
+{
+    public SKColor Color { get; set => Change(ref field, value); } = color;
+
+    internal override bool IsOpaque => Color.Alpha == byte.MaxValue;
+
+    internal override void Draw(Renderer renderer, in Placement placement) =>
+        renderer.CanvasFor(placement).DrawRect(0, 0, Extent.X, Extent.Y, renderer.PaintFor(Color, placement));
+}
