@@ -1,0 +1,7 @@
+namespace GinRummy.Scenes;
+
+/// <summary>Builds the splash scene.</summary>
+public static class SplashScene
+{
+    public static Node Build() => new("Splash");
+}
