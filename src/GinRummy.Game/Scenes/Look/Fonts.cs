@@ -11,6 +11,8 @@ public static class Fonts
 
     public static Font ExtraBold { get; } = Load("OpenSans-ExtraBold");
 
+    public static Font Italic { get; } = Load("OpenSans-BoldItalic");
+
     public static Font Condensed { get; } = Load("OpenSans_Condensed-Bold");
 
     public static Font CondensedExtraBold { get; } = Load("OpenSans_Condensed-ExtraBold");

@@ -7,7 +7,9 @@ public static class StringHelper
 
     private static readonly string[] RankCodes = ["A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K"];
 
-    public static string GetCardAnalyticsCode(Card card) => RankCodes[card.Value - 1] + SuitCodes[(int)card.Type];
+    public static string GetRankCode(int value) => RankCodes[value - 1];
+
+    public static string GetCardAnalyticsCode(Card card) => GetRankCode(card.Value) + SuitCodes[(int)card.Type];
 
     public static string GetHandAnalyticsCode(IEnumerable<Card> cards) =>
         string.Join(',', cards.Select(GetCardAnalyticsCode));
