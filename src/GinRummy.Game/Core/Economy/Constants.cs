@@ -33,10 +33,6 @@ public static class Constants
 
     public static ImmutableArray<string> BOT_NAMES_FEMALE { get; } = ReadNames("Names/female.txt");
 
-    private static ImmutableArray<string> ReadNames(string asset)
-    {
-        using var reader = new StreamReader(
-            typeof(Constants).Assembly.GetManifestResourceStream(asset) ?? throw new FileNotFoundException(asset));
-        return [.. reader.ReadToEnd().Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries)];
-    }
+    private static ImmutableArray<string> ReadNames(string asset) =>
+        [.. GameAssets.ReadText(asset).Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries)];
 }

@@ -12,6 +12,7 @@ public static class GameDynamics
     public const int XP_FOR_LOSE = 4;
 
     private const float FirstLevelXp = 50f;
+    private const int GoldStep = 10;
 
     /// <summary>The rooms by rising level; a room's index is its identity.</summary>
     public static ImmutableArray<RoomData> ROOMS { get; } =
@@ -46,4 +47,21 @@ public static class GameDynamics
 
     public static int GetTotalXpToNextLevel(int currentLevel) =>
         (int)MathF.Ceiling(MathF.Sqrt(currentLevel) * FirstLevelXp);
+
+    public static long GetGiftGoldAmount(int userLevel) => GoldStep * Chance.Range(userLevel + 14, 2 * userLevel + 28);
+
+    public static long GetVideoReward(int userLevel) => GoldStep * Chance.Range(userLevel + 9, 2 * userLevel + 23);
+
+    /// <summary>Seats a new opponent, whose level suits the player and whose gold suits the room.</summary>
+    public static void GenerateBot()
+    {
+        var match = DataContainer.Instance;
+        var level = UltimateScript.Inst.PlayerData.Level;
+        match.BotLevel = Chance.Range(level, level + 2);
+        match.BotTotalGold = match.CurrentMinBet * Chance.Range(90, 150);
+
+        var isFemale = Chance.Range(0, 2) == 0;
+        match.BotAvatar = match.AvatarsSO.GetBotAvatar(isFemale);
+        match.BotName = Chance.Pick(isFemale ? Constants.BOT_NAMES_FEMALE : Constants.BOT_NAMES_MALE);
+    }
 }

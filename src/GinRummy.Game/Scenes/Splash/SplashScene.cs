@@ -3,5 +3,5 @@ namespace GinRummy.Scenes;
 /// <summary>Builds the splash scene.</summary>
 public static class SplashScene
 {
-    public static Node Build() => new("Splash");
+    public static Node Build() => new Node("Splash").With(KeptServices.Build());
 }

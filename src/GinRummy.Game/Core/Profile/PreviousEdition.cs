@@ -1,26 +1,37 @@
 using System.Globalization;
 using System.Text;
+using GinRummy.Platform;
 
 namespace GinRummy.Core;
 
-/// <summary>Reads the name, gold, level and experience out of the previous edition's scrambled save file.</summary>
-public static class PreviousEditionSave
+/// <summary>Imports name, gold, level and experience from the previous edition's save, which is only read.</summary>
+internal static class PreviousEdition
 {
-    public const string FileName = "user.bin";
+    private const string OldFilePath = "files/data/user.bin";
 
-    /// <summary>A repeating-key XOR in place: the same call scrambles and unscrambles.</summary>
-    public static byte[] Scramble(byte[] bytes, byte[] key)
+    /// <summary>Null without the file or its key; throws when the file makes no sense.</summary>
+    public static PlayerSaveData? FindProfile(PlatformServices services)
+    {
+        if (services.Settings.ImportKey?.Reveal() is not { Length: > 0 } key
+            || services.Data.Read(OldFilePath) is not { } scrambled)
+        {
+            return null;
+        }
+
+        return ConvertOldSaveFile(Encoding.ASCII.GetString(EncryptDecrypt(scrambled, Encoding.ASCII.GetBytes(key))));
+    }
+
+    private static byte[] EncryptDecrypt(byte[] bytes, byte[] key)
     {
         for (var i = 0; i < bytes.Length; i++)
             bytes[i] ^= key[i % key.Length];
         return bytes;
     }
 
-    /// <summary>Copies the unscrambled text's values into a profile.</summary>
-    /// <exception cref="FormatException">A key has no value, or a number is not one.</exception>
-    public static void Import(byte[] plainBytes, PlayerSaveData profile)
+    private static PlayerSaveData ConvertOldSaveFile(string text)
     {
-        var tokens = Encoding.ASCII.GetString(plainBytes).Split('{', ',', '}', ':');
+        var profile = NewProfile.Plain();
+        var tokens = text.Split('{', ',', '}', ':');
         var balanceSeen = false;
         var nextNameIsGiftSender = false;
         for (var i = 0; i < tokens.Length; i++)
@@ -51,6 +62,7 @@ public static class PreviousEditionSave
 
         profile.MaxExpThisLevel = GameDynamics.GetTotalXpToNextLevel(profile.Level);
         profile.RecoveredOldSave = true;
+        return profile;
 
         string ValueAfter(int key) =>
             tokens.ElementAtOrDefault(key + 1) ?? throw new FormatException($"\"{tokens[key]}\" has no value.");

@@ -1,0 +1,54 @@
+using GinRummy.CloudSave;
+
+namespace GinRummy.Core;
+
+// The profile's cloud copy: sign in, read and merge at start-up, then upload after each game.
+public sealed partial class UltimateScript
+{
+    public const string CLOUD_FILE_NAME = "user_cloud";
+
+    private static readonly RunLocal<Action?> StartUpListeners = new(() => null);
+
+    private readonly AndroidCloudSave _cloudSave = new(Outside.Services.SavedGames);
+    private bool _hasReadCloudCopy;
+
+    /// <summary>Raised once a run, when the profile is final, whatever came of the cloud.</summary>
+    public static event Action? OnInitialCloudOperationsComplete
+    {
+        add => StartUpListeners.Value += value;
+        remove => StartUpListeners.Value -= value;
+    }
+
+    /// <summary>Uploads the profile, silently. A copy that could not be read may be the better one, and stays.</summary>
+    public void SaveToCloud()
+    {
+        AddSessionPlayTime();
+        if (!_hasReadCloudCopy)
+            return;
+        var bytes = DataConverter.ObjectToByteArray(PlayerData);
+        _cloudSave.Save(
+            CLOUD_FILE_NAME, bytes, PlayerData.TotalPlayTimeInSecondsForCloudData, onComplete: null, onFail: null);
+    }
+
+    private static void FinishStartUp() => StartUpListeners.Value?.Invoke();
+
+    private void StartCloudSignIn() => _cloudSave.InitializeOnStart(LoadFromCloud, FinishStartUp);
+
+    private void LoadFromCloud() => _cloudSave.Load(CLOUD_FILE_NAME, MergeCloudCopy, FinishStartUp);
+
+    private void MergeCloudCopy(byte[] bytes)
+    {
+        _hasReadCloudCopy = true;
+        var account = _cloudSave.GetUserId();
+        if (!string.IsNullOrEmpty(PlayerData.userId) && PlayerData.userId != account)
+            PlayerData = NewProfile.Plain();
+
+        var winningCopy = CloudMerge.FindWinningCopy(PlayerData, bytes);
+        if (winningCopy is not null)
+            HandleExistingUsers(winningCopy);
+        PlayerData.userId = account;
+        if (winningCopy is null)
+            SaveToCloud();
+        FinishStartUp();
+    }
+}

@@ -1,0 +1,26 @@
+using GinRummy.Core;
+
+namespace GinRummy.Scenes;
+
+/// <summary>Builds the services that the splash scene starts and that last for the whole run.</summary>
+public static class KeptServices
+{
+    /// <summary>The profile comes first: it is loaded before the others start, and saved after they stop.</summary>
+    public static Node Build() => new Node("Services").With(
+        new Node("Profile").With(new UltimateScript()),
+        new Node("Match").With(new DataContainer { AvatarsSO = AvatarPictures.All }),
+        new Node("Analytics").With(new FirebaseController()),
+        new Node("Second analytics sink").With(new AppMetrica()),
+        BuildSceneLoader());
+
+    private static Node BuildSceneLoader()
+    {
+        var overlay = new Canvas().Hidden();
+        var loader = new SceneLoader
+        {
+            LoadingScreen = overlay,
+            ShowInterstitial = (_, _, notAvailable) => notAvailable(),
+        };
+        return new Node("Scene loader").With(loader, overlay);
+    }
+}
