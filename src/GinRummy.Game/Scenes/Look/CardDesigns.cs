@@ -24,7 +24,7 @@ public static class CardDesigns
         StockTint = 0xFF5E0F1B,
         CardFont = Fonts.Bold,
         FontSize = 0.46f,
-        MiddleIconScale = 0.8f,
+        MiddleIconScale = 0.86f,
     };
 
     private static CardDesign Jumbo()

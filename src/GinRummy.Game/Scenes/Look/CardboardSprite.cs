@@ -9,7 +9,7 @@ internal sealed record CardboardSprite(Sprite Side) : Sprite
     private const float Drop = 0.012f;
     private const float Reach = 3 * Blur + Drop;
 
-    private static readonly SKColor Shade = new(0x66020C08);
+    private static readonly SKColor Shade = 0x66020C08;
 
     public override Vector2 NaturalSize => Side.NaturalSize;
 

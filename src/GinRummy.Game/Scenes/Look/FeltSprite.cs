@@ -10,9 +10,9 @@ internal sealed record FeltSprite(SKColor Light, SKColor Dark, Sprite? Weave, Fe
     private const int GrainSide = 128;
     private const float GrainOpacity = 0.045f;
 
-    /// <summary>From the middle to a corner: how far the colour has darkened, and how much of the weave shows.</summary>
+    /// <summary>From the middle to a corner: how far the colour has darkened and how much weave shows.</summary>
     private static readonly (float At, float Darkness, float Weave)[] Falloff =
-        [(0, 0, 0), (0.3f, 0.27f, 0.004f), (0.55f, 0.52f, 0.05f), (0.8f, 0.8f, 0.075f), (1, 1, 0.06f)];
+        [(0, 0, 0), (0.3f, 0.27f, 0.004f), (0.55f, 0.52f, 0.07f), (0.8f, 0.8f, 0.11f), (1, 1, 0.09f)];
 
     private static readonly SKImage Grain = MakeGrain();
 
@@ -69,7 +69,7 @@ internal sealed record FeltSprite(SKColor Light, SKColor Dark, Sprite? Weave, Fe
     private SKShader WeaveShader(Sprite weave, float unit)
     {
         var side = Math.Max(1, (int)MathF.Round(weave.NaturalSize.X * unit));
-        using var tile = SKSurface.Create(new SKImageInfo(side, side, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        using var tile = SKSurface.Create(new SKImageInfo(side, side).WithAlphaType(SKAlphaType.Opaque));
         tile.Canvas.Clear(Dark);
         Trim.PaintInThread(tile.Canvas, weave, new SKSize(side, side));
         using var image = tile.Snapshot();
@@ -80,8 +80,9 @@ internal sealed record FeltSprite(SKColor Light, SKColor Dark, Sprite? Weave, Fe
     {
         var colors = Falloff.Select(stop => Shade(stop.Darkness, opacity: Weave is null ? 1 : 1 - stop.Weave));
         var oval = SKMatrix.CreateScaleTranslation(area.Width / 2, area.Height / 2, area.MidX, area.MidY);
+        var places = Falloff.Select(stop => stop.At);
         return SKShader.CreateRadialGradient(
-            SKPoint.Empty, MathF.Sqrt(2), [.. colors], [.. Falloff.Select(stop => stop.At)], SKShaderTileMode.Clamp, oval);
+            SKPoint.Empty, MathF.Sqrt(2), [.. colors], [.. places], SKShaderTileMode.Clamp, oval);
     }
 
     private SKColor Shade(float darkness, float opacity) =>

@@ -10,19 +10,19 @@ internal sealed record FeltTrim(SKColor Thread, int Borders = 0, float OrnamentS
     private const float BorderGap = 4;
     private const float CornerRadius = 18;
     private const byte BorderOpacity = 120;
-    private const byte OrnamentOpacity = 84;
+    private const byte OrnamentOpacity = 110;
 
-    private static readonly SKColor Gold = new(0xFFF4C95A);
+    private static readonly SKColor Gold = 0xFFF4C95A;
 
     public static FeltTrim Plain { get; } = new(SKColors.White);
 
-    public static FeltTrim Piped { get; } = new(new SKColor(0xFFFFF1CF), Borders: 1);
+    public static FeltTrim Piped { get; } = new(Palette.Cream, Borders: 1);
 
     public static FeltTrim Gilded { get; } = new(Gold, Borders: 2);
 
-    public static FeltTrim Embroidered { get; } = new(Gold, Borders: 2, OrnamentSize: 150);
+    public static FeltTrim Embroidered { get; } = new(Gold, Borders: 2, OrnamentSize: 160);
 
-    public static FeltTrim Regal { get; } = new(Gold, Borders: 3, OrnamentSize: 230);
+    public static FeltTrim Regal { get; } = new(Gold, Borders: 3, OrnamentSize: 220);
 
     /// <summary>Paints the borders and ornaments of a felt whose middle is at the origin.</summary>
     public void Paint(SKCanvas canvas, SKSize felt)

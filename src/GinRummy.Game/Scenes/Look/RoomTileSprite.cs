@@ -9,7 +9,7 @@ internal sealed record RoomTileSprite(FeltSprite Felt, Sprite Emblem) : Sprite
     private const float RimWidth = 0.012f;
     private const float EmblemSide = 0.58f;
 
-    /// <summary>Shows the weave and the trim at about half their size on the table.</summary>
+    /// <summary>Shows the weave and the trim at about half the size they have on the table.</summary>
     private const float SwatchGauge = 280;
 
     public override Vector2 NaturalSize => new(260, 150);
@@ -18,8 +18,11 @@ internal sealed record RoomTileSprite(FeltSprite Felt, Sprite Emblem) : Sprite
     {
         using var outline = new SKRoundRect(SKRect.Create(box), CornerRadius * box.Height);
         var trim = Felt.Trim with { OrnamentSize = Felt.Trim.OrnamentSize / 2 };
-        canvas.Save();
+        var start = canvas.Save();
         canvas.ClipRoundRect(outline, antialias: true);
+
+        // In a layer of their own, the coats of the felt do not show through each other at the rounded edge.
+        canvas.SaveLayer();
         (Felt with { Gauge = SwatchGauge, Trim = trim }).Paint(canvas, box);
 
         canvas.Translate(box.Width / 2, box.Height / 2);
@@ -30,6 +33,6 @@ internal sealed record RoomTileSprite(FeltSprite Felt, Sprite Emblem) : Sprite
         canvas.DrawCircle(SKPoint.Empty, MedallionRadius, paint);
         canvas.Translate(-EmblemSide / 2, -EmblemSide / 2);
         Emblem.Paint(canvas, new SKSize(EmblemSide, EmblemSide));
-        canvas.Restore();
+        canvas.RestoreToCount(start);
     }
 }

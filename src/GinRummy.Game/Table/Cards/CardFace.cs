@@ -18,9 +18,9 @@ public sealed class CardFace : Node
     /// <summary>In ems.</summary>
     private const float BoldEdge = 0.016f;
 
-    private static readonly Vector2 CornerPosition = new(-0.63f, 0.68f);
-    private static readonly SKColor TakeLight = new(0xFFFFD95E);
-    private static readonly SKColor DeadwoodLight = new(0xFFFF6A4D);
+    private static readonly Vector2 CornerPosition = new(-0.63f, 1.03f);
+    private static readonly SKColor TakeLight = 0xFFFFD95E;
+    private static readonly SKColor DeadwoodLight = 0xFFFF6A4D;
 
     private readonly CardType _type;
     private readonly int _value;
@@ -33,7 +33,7 @@ public sealed class CardFace : Node
     private readonly CardCorner _topCorner = new CardCorner().At(CornerPosition);
     private readonly CardCorner _bottomCorner = new CardCorner().At(-CornerPosition).Turned(180);
     private readonly Image _back = new Image().Sized(Width, Height).Hidden();
-    private readonly Image _pointsBadge = new Image().Sized(0.44f, 0.44f).At(-0.65f, 0.02f).Hidden();
+    private readonly Image _pointsBadge = new Image().Sized(0.44f, 0.44f).At(-0.65f, -0.12f).Hidden();
     private Text? _points;
 
     /// <summary>A card that is blank until it is given a design to <see cref="Wear"/>.</summary>
@@ -47,8 +47,7 @@ public sealed class CardFace : Node
     }
 
     /// <summary>The colour of each meld of a hand, from the left.</summary>
-    public static IReadOnlyList<SKColor> GroupColors { get; } =
-        [new(0xFF2F8FE6), new(0xFFF58A1F), new(0xFFA657E0), new(0xFF23B26D)];
+    public static IReadOnlyList<SKColor> GroupColors { get; } = [0xFF2F8FE6, 0xFFF58A1F, 0xFFA657E0, 0xFF23B26D];
 
     /// <summary>The light around a card while it is counted as deadwood.</summary>
     public Node GameEndDeadwoodLight => _deadwoodLight;
