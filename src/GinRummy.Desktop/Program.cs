@@ -1,1 +1,50 @@
-return 0;
+using GinRummy.Platform;
+using GinRummy.Scenes;
+
+namespace GinRummy.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        if (SettingsHelp.IsRequested(arguments))
+        {
+            Console.WriteLine(SettingsHelp.Text);
+            return 0;
+        }
+
+        try
+        {
+            Play(arguments);
+            return 0;
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine($"Gin Rummy cannot start: {refusal.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(string[] arguments)
+    {
+        new Thread(Art.Preload) { IsBackground = true, Name = "Art" }.Start();
+
+        // In this order, a run that cannot start has neither changed a file nor flashed a window.
+        var settings = SettingsLoader.Load(arguments);
+        using var video = VideoSystem.Open();
+        using var services = DesktopServices.Create(settings, TimeProvider.System, new Browser());
+        using var window = new GameWindow();
+
+        var host = new Host
+        {
+            Clock = TimeProvider.System,
+            Random = settings.Seed is { } seed ? new Random(seed) : new Random(),
+            LogLine = services.CrashReporter.Log,
+            LogException = services.CrashReporter.LogException,
+            ReadClipboard = () => SDL_GetClipboardText() ?? "",
+            WriteClipboard = text => SDL_SetClipboardText(text),
+        };
+        using var stage = GinRummyGame.Start(host, services);
+        new GameLoop(stage, window, services.Notifications).Run();
+    }
+}

@@ -8,7 +8,9 @@ public sealed record Host
     public required Random Random { get; init; }
 
     /// <summary>Takes the log lines that pass <see cref="Log.Filter"/>.</summary>
-    public required Action<string> WriteLog { get; init; }
+    public required Action<string> LogLine { get; init; }
+
+    public required Action<Exception> LogException { get; init; }
 
     public required Func<string> ReadClipboard { get; init; }
 

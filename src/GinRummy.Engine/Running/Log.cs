@@ -27,11 +27,11 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
+    public static void Exception(Exception exception) => Stage.Current.Host.LogException(exception);
 
     private static void Write(LogLevel level, string message)
     {
         if (level >= Filter)
-            Stage.Current.Host.WriteLog(message);
+            Stage.Current.Host.LogLine(message);
     }
 }

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using GinRummy.Platform;
+
+namespace GinRummy.Desktop;
+
+/// <summary>Runs a stage in a window, frame after frame, until the player or the system ends it.</summary>
+internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotifications notifications)
+{
+    /// <summary>After a stall the game slows down for a moment rather than skipping what happened.</summary>
+    private const double LongestStep = 0.25;
+
+    private static readonly TimeSpan BackgroundPause = TimeSpan.FromMilliseconds(100);
+    private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _lastFrame;
+    private TimeSpan _nextFrame;
+    private volatile bool _isSignalled;
+
+    public void Run()
+    {
+        var signals = QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal)).ToList();
+        notifications.Clicked += window.ComeForward;
+        try
+        {
+            PlayUntilQuit();
+        }
+        finally
+        {
+            // Even a failure of the window itself must not cost the player the profile.
+            stage.Quit();
+            signals.ForEach(signal => signal.Dispose());
+        }
+    }
+
+    private void PlayUntilQuit()
+    {
+        using var renderer = new Renderer(stage, window.Surface.Gpu);
+        using var speaker = new Speaker(stage.Mixer);
+        var events = new WindowEvents(stage, window);
+        events.Measure();
+
+        while (!stage.IsQuitRequested && !_isSignalled)
+        {
+            events.Pump();
+            notifications.Poll();
+
+            var now = _clock.Elapsed;
+            stage.Step(Math.Min((now - _lastFrame).TotalSeconds, LongestStep));
+            _lastFrame = now;
+
+            speaker.Feed();
+            window.Follow(stage);
+            if (!stage.IsInBackground && renderer.HasNewPicture)
+                window.Surface.Show(renderer);
+            AwaitNextFrame();
+        }
+    }
+
+    /// <summary>Not every screen holds the program back by its refresh, so the loop keeps time itself.</summary>
+    private void AwaitNextFrame()
+    {
+        _nextFrame += stage.IsInBackground ? BackgroundPause : TimeSpan.FromSeconds(1.0 / stage.TargetFrameRate);
+        var spare = _nextFrame - _clock.Elapsed;
+        if (spare > TimeSpan.Zero)
+            SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        else
+            _nextFrame -= spare;
+    }
+
+    private void OnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _isSignalled = true;
+    }
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace GinRummy.Desktop;
+
+/// <summary>Draws into the window with OpenGL.</summary>
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    private readonly GameWindow _window;
+    private readonly SDL_GLContextState* _context;
+    private SKSurface? _surface;
+    private SKSizeI _size;
+
+    private GlSurface(GameWindow window, SDL_GLContextState* context, GRContext gpu)
+    {
+        _window = window;
+        _context = context;
+        Gpu = gpu;
+    }
+
+    public GRContext Gpu { get; }
+
+    /// <summary>Asks for true colour and nothing else; it must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static GlSurface? TryCreate(GameWindow window)
+    {
+        var context = SDL_GL_CreateContext(window.Handle);
+        if (context is null)
+            return null;
+
+        // X11 hands out an address for any name at all, and Skia would crash calling the EGL ones.
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new GlSurface(window, context, gpu);
+    }
+
+    public void Show(Renderer renderer)
+    {
+        if (_surface is null || _size != _window.PixelSize)
+        {
+            _size = _window.PixelSize;
+            _surface?.Dispose();
+            var screen = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(_size.Width, _size.Height, 0, 0, screen);
+            _surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        if (_surface is null)
+            return;
+
+        renderer.Draw(_surface.Canvas);
+        Gpu.Flush();
+        SDL_GL_SwapWindow(_window.Handle);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        Gpu.Dispose();
+        SDL_GL_DestroyContext(_context);
+    }
+}

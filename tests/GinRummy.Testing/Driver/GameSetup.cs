@@ -1,0 +1,27 @@
+using GinRummy.Core;
+using GinRummy.Platform;
+
+namespace GinRummy.Testing;
+
+/// <summary>The circumstances in which a <see cref="TestGame"/> starts.</summary>
+public sealed record GameSetup
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The window's size in pixels.</summary>
+    public Vector2 ScreenSize { get; init; } = Canvas.ReferenceSize;
+
+    /// <summary>The device's language code, which a new profile adopts.</summary>
+    public string Language { get; init; } = "en";
+
+    public GameSettings Settings { get; init; } = new();
+
+    /// <summary>Prepares the data folder or the clock before the game first starts.</summary>
+    public Action<TestPlatform>? Prepare { get; init; }
+
+    /// <summary>Swaps services for others, at every start.</summary>
+    public Func<PlatformServices, PlatformServices> Services { get; init; } = services => services;
+
+    /// <summary>Builds the scenes, for a game that is to get a particular deal, say.</summary>
+    public Func<SceneName, Node> BuildScene { get; init; } = GinRummyGame.BuildScene;
+}

@@ -1,0 +1,100 @@
+using GinRummy.Core;
+using GinRummy.Platform;
+
+namespace GinRummy.Testing;
+
+/// <summary>The real game with no window, on real services in a temporary folder.</summary>
+public sealed partial class TestGame : StageDriver
+{
+    private readonly GameSetup _setup;
+    private Action? _beforeMenu;
+
+    private TestGame(GameSetup setup, TestPlatform platform)
+        : base(setup.Seed, platform.Clock)
+    {
+        (_setup, Platform) = (setup, platform);
+        setup.Prepare?.Invoke(platform);
+        Start();
+    }
+
+    public TestPlatform Platform { get; }
+
+    public PlayerSaveData Profile => UltimateScript.Inst.PlayerData;
+
+    public SceneName Scene => (SceneName)Stage.SceneIndex;
+
+    /// <summary>A first start, as far as the first frame of the splash screen.</summary>
+    public static TestGame Launch(GameSetup? setup = null)
+    {
+        setup ??= new GameSetup();
+        return new TestGame(setup, new TestPlatform(setup.Settings));
+    }
+
+    /// <summary>A player who has accepted the privacy terms, at the main menu.</summary>
+    /// <param name="profile">Changes the new profile just before the menu is built.</param>
+    /// <param name="setup">The circumstances.</param>
+    public static TestGame AtMenu(Action<PlayerSaveData>? profile = null, GameSetup? setup = null)
+    {
+        var game = Launch(setup);
+        game._beforeMenu = () =>
+        {
+            game.Profile.PrivacyPolicyDecided = true;
+            profile?.Invoke(game.Profile);
+            LocalizationManager.ChangeLocalizationLanguage(game.Profile.Language);
+        };
+        return game.RunToMenu();
+    }
+
+    /// <summary>A started game that shows a node on a canvas in place of the menu.</summary>
+    public static TestGame Showing(Func<Node> build, GameSetup? setup = null) =>
+        AtMenu(setup: (setup ?? new GameSetup()) with
+        {
+            BuildScene = scene => scene == SceneName.Main_Menu ? new Canvas().With(build()) : GinRummyGame.BuildScene(scene),
+        });
+
+    /// <summary>Waits out the splash screen, and gives the services a few frames to answer the menu.</summary>
+    public TestGame RunToMenu() => this.RunUntil(() => Scene == SceneName.Main_Menu).Step(5);
+
+    /// <summary>Quits as closing the window does.</summary>
+    public TestGame Quit()
+    {
+        Stage.Quit();
+        ThrowIfFaulted();
+        return this;
+    }
+
+    /// <summary>Quits, stays away for a while, and starts again on the same data folder as far as the splash screen.</summary>
+    public TestGame Restart(TimeSpan away = default, GameSettings? settings = null)
+    {
+        Quit();
+        Clock.Advance(away);
+        Platform.Restart(settings);
+        Start();
+        return this;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Platform.Dispose();
+    }
+
+    private void Start()
+    {
+        var services = _setup.Services(Platform.Services with { Device = new DeviceInfo(_setup.Language) });
+        Drive(GinRummyGame.Start(Host, services, BuildScene));
+        Stage.Screen.Resize(_setup.ScreenSize);
+        Advance(0);
+    }
+
+    private Node BuildScene(SceneName scene)
+    {
+        if (scene == SceneName.Main_Menu)
+        {
+            _beforeMenu?.Invoke();
+            _beforeMenu = null;
+        }
+
+        return _setup.BuildScene(scene);
+    }
+}

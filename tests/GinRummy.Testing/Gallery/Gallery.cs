@@ -1,0 +1,26 @@
+namespace GinRummy.Testing;
+
+/// <summary>One screen of the game, and the way to reach it under any circumstances.</summary>
+public sealed record GalleryPage(string Name, Func<GameSetup, TestGame> Reach);
+
+/// <summary>The pages of one area of the game; every such class in this assembly is part of the gallery.</summary>
+public interface IGallerySection
+{
+    IEnumerable<GalleryPage> Pages { get; }
+}
+
+/// <summary>Every screen of the game, for the gallery tool's pictures and for the tests that look at them all.</summary>
+public static class Gallery
+{
+    public static IReadOnlyList<string> Languages { get; } = ["en", "fr", "tr", "de", "es", "pt", "id", "nl"];
+
+    public static IReadOnlyList<GalleryPage> Pages { get; } =
+    [
+        .. typeof(Gallery).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGallerySection)))
+            .Select(Activator.CreateInstance)
+            .Cast<IGallerySection>()
+            .SelectMany(section => section.Pages)
+            .OrderBy(page => page.Name, StringComparer.Ordinal),
+    ];
+}

@@ -1,0 +1,16 @@
+namespace GinRummy.Tools;
+
+/// <summary>One of the developer's tools.</summary>
+internal interface ICommand
+{
+    string Name { get; }
+
+    /// <summary>The arguments, and what the command does.</summary>
+    string Usage { get; }
+
+    /// <returns>False if the command found something wrong.</returns>
+    bool Run(Arguments arguments);
+}
+
+/// <summary>The command line makes no sense; the answer is the list of commands.</summary>
+internal sealed class UsageException : Exception;
