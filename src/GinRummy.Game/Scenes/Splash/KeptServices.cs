@@ -1,4 +1,5 @@
 using GinRummy.Core;
+using GinRummy.Layout;
 
 namespace GinRummy.Scenes;
 
@@ -11,6 +12,7 @@ public static class KeptServices
         new Node("Match").With(new DataContainer { AvatarsSO = AvatarPictures.All }),
         new Node("Analytics").With(new FirebaseController()),
         new Node("Second analytics sink").With(new AppMetrica()),
+        new Node("Safe area").With(new SafeAreaSetter()),
         BuildSceneLoader());
 
     private static Node BuildSceneLoader()
