@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GinRummy.Engine;
 
 /// <summary>Chained set-up, so that a builder can make and place a node in one expression.</summary>
@@ -71,6 +73,10 @@ public static class NodeBuilding
             node.Hide();
             return node;
         }
+
+        /// <summary>Adds one child, which may be a row or a column: that is not taken for a list of its own children.</summary>
+        [OverloadResolutionPriority(1)]
+        public T With(SceneElement? element) => node.With([element]);
 
         /// <summary>Adds children and behaviours in the given order; a null stands for one that is left out.</summary>
         public T With(params IEnumerable<SceneElement?> elements)

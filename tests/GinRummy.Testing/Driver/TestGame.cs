@@ -6,6 +6,9 @@ namespace GinRummy.Testing;
 /// <summary>The real game with no window, on real services in a temporary folder.</summary>
 public sealed partial class TestGame : StageDriver
 {
+    /// <summary>Enough frames for every service to answer.</summary>
+    private const int ServiceFrames = 5;
+
     private readonly GameSetup _setup;
     private Action? _beforeMenu;
 
@@ -36,12 +39,7 @@ public sealed partial class TestGame : StageDriver
     public static TestGame AtMenu(Action<PlayerSaveData>? profile = null, GameSetup? setup = null)
     {
         var game = Launch(setup);
-        game._beforeMenu = () =>
-        {
-            game.Profile.PrivacyPolicyDecided = true;
-            profile?.Invoke(game.Profile);
-            LocalizationManager.ChangeLocalizationLanguage(game.Profile.Language);
-        };
+        game._beforeMenu = () => game.Personalize(profile);
         return game.RunToMenu();
     }
 
@@ -53,7 +51,7 @@ public sealed partial class TestGame : StageDriver
         });
 
     /// <summary>Waits out the splash screen, and gives the services a few frames to answer the menu.</summary>
-    public TestGame RunToMenu() => this.RunUntil(() => Scene == SceneName.Main_Menu).Step(5);
+    public TestGame RunToMenu() => this.RunUntil(() => Scene == SceneName.Main_Menu).Step(ServiceFrames);
 
     /// <summary>Quits as closing the window does.</summary>
     public TestGame Quit()
@@ -85,6 +83,13 @@ public sealed partial class TestGame : StageDriver
         Drive(GinRummyGame.Start(Host, services, BuildScene));
         Stage.Screen.Resize(_setup.ScreenSize);
         Advance(0);
+    }
+
+    private void Personalize(Action<PlayerSaveData>? change)
+    {
+        Profile.PrivacyPolicyDecided = true;
+        change?.Invoke(Profile);
+        LocalizationManager.ChangeLocalizationLanguage(Profile.Language);
     }
 
     private Node BuildScene(SceneName scene)

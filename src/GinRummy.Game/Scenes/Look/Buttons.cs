@@ -27,7 +27,7 @@ public static class Buttons
             .Named(icon);
 
     /// <summary>A plate with any content, such as a tile; the caller sizes and names it.</summary>
-    public static PlateButton Of(Plate plate, Action? onClick, params IEnumerable<Node> content)
+    public static PlateButton Of(Plate plate, Action? onClick, params Node[] content)
     {
         var button = new PlateButton(plate);
         button.Content.With(content);

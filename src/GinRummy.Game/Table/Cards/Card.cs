@@ -1,7 +1,7 @@
 namespace GinRummy.Table;
 
-/// <summary>One of the 52 cards of the table.</summary>
-public sealed class Card(int index)
+/// <summary>One of the 52 cards of the table: what it is, where it lies and whether it can be touched.</summary>
+public sealed partial class Card : Node
 {
     public const int RanksPerSuit = 13;
     public const int DeckSize = 52;
@@ -9,10 +9,24 @@ public sealed class Card(int index)
     /// <summary>The <see cref="HandIndex"/> of a card outside the player's hand.</summary>
     public const int NotInHand = -1;
 
+    /// <summary>The step between the sorting orders of two cards that lie one on the other.</summary>
+    public const int OrderStep = 4;
+
     private const int HighestScore = 10;
 
+    private readonly Collider _cardCollider = new(TableLayers.Cards) { Cursor = CursorShape.Hand };
+
+    public Card(int index)
+    {
+        Index = index;
+        Name = $"{Type}({Value})";
+        Face = Add(new CardFace(Type, Value));
+        Size = Face.Size;
+        Add(_cardCollider.Stretched());
+    }
+
     /// <summary>0 to 51: thirteen times the suit, plus the rank, less one.</summary>
-    public int Index { get; } = index;
+    public int Index { get; }
 
     /// <summary>The rank, from 1 for the ace to 13 for the king.</summary>
     public int Value => Index % RanksPerSuit + 1;
@@ -25,10 +39,21 @@ public sealed class Card(int index)
 
     public bool isDiscarded { get; set; }
 
+    /// <summary>The picture. Hints move it within the card, so that they never fight the card's own moves.</summary>
+    public CardFace Face { get; }
+
     /// <summary>What the card costs as deadwood.</summary>
     public int GetCardScore() => Math.Min(Value, HighestScore);
 
     public bool IsEqual(Card other) => Index == other.Index;
+
+    public void SetSortingOrder(int order) => SortingOrder = order;
+
+    public void SetToucable(bool canTouch) => _cardCollider.Shown = canTouch;
+
+    public bool isOverDiscardPile() => _cardCollider.Overlaps(TableLayers.DropZone);
+
+    public bool isOverWarningTrigger() => _cardCollider.Overlaps(TableLayers.Warning);
 
     public override string ToString() => StringHelper.GetCardAnalyticsCode(this);
 }

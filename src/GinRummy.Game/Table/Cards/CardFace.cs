@@ -19,7 +19,7 @@ public sealed class CardFace : Node
     private const float BoldEdge = 0.016f;
 
     private static readonly Vector2 CornerPosition = new(-0.63f, 1.03f);
-    private static readonly SKColor TakeLight = 0xFFFFD95E;
+    public static readonly SKColor TakeLight = 0xFFFFD95E;
     private static readonly SKColor DeadwoodLight = 0xFFFF6A4D;
 
     private readonly CardType _type;

@@ -83,6 +83,10 @@ public static class CardLogic
 
     public static int GetPoints(IEnumerable<Card> cards) => cards.Sum(card => card.GetCardScore());
 
+    /// <summary>Whether the hand may end the round under the rules of the running game.</summary>
+    public static EndResult CheckGinKnock(OrderResult currentOrder, bool isKnocker) => CheckGinKnock(
+        currentOrder, isKnocker, UltimateScript.Inst.PlayerData.CurrentGameType, DataContainer.Instance.KnockPoint);
+
     /// <summary>
     /// Whether the hand may end the round. A knocker holds eleven cards, and the one to throw away is chosen here;
     /// when all eleven are melded, that card leaves the meld in <paramref name="currentOrder"/> too.

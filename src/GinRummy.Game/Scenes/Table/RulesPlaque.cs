@@ -1,0 +1,31 @@
+using GinRummy.Core;
+
+namespace GinRummy.Scenes;
+
+/// <summary>The game type, with its knock limit and its target.</summary>
+public sealed class RulesPlaque : Image
+{
+    private const float TextLeft = 68;
+    private const float TextWidth = 184;
+
+    public RulesPlaque(GameType type)
+        : base(Plates.Pill)
+    {
+        var title = TextStyles.Title.OfSize(18).Aligned(Anchor.Left);
+        this.Sized(TextLeft + TextWidth + 14, 56).With(
+            Icon.Sized(60, 60).At(Anchor.Left, 29, 0),
+            new Label($"GameType_{type}", title).Boxed(TextWidth, 26).Pinned(Anchor.Left, TextLeft, 11),
+            new Row(gap: 5) { Caption("Table_Knock_Limit"), KnockLimit, new Node().Sized(4, 0), Caption("Table_Target"), Target }
+                .Pinned(Anchor.Left, TextLeft, -12));
+    }
+
+    public Image Icon { get; } = new();
+
+    public Text KnockLimit { get; } = Number();
+
+    public Text Target { get; } = Number();
+
+    private static Label Caption(string key) => new Label(key, TextStyles.Caption.OfSize(15)).Snug(70);
+
+    private static Text Number() => new Text(TextStyles.Heading with { Font = Fonts.ExtraBold, Size = 16 }).Snug(40);
+}

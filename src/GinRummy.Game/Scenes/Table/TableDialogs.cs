@@ -1,0 +1,19 @@
+using GinRummy.Core;
+using GinRummy.Table;
+
+namespace GinRummy.Scenes;
+
+/// <summary>Builds the dialogs that open during play.</summary>
+public static class TableDialogs
+{
+    public static Dialog Exit()
+    {
+        var dialog = new Dialog("Exit_Title") { new Label("Exit_Warning") };
+        var leave = Buttons.Quiet("Leave", () => MainController.Instance.OnExitPressed());
+        dialog.Add(new Row { leave.With(new ButtonAnalyticsHandler("table_leave")), Buttons.Primary("Stay", dialog.Close) });
+        return dialog.With(new MoveBlockerPopUp(), new PopUpAnalyticsHandler("table_exit"));
+    }
+
+    public static Dialog PeekInfo() => Dialog.Notice("Peek", "Peek_Info", Art.Icon("eye"))
+        .With(new MoveBlockerPopUp(), new PopUpAnalyticsHandler("deadwood_info"));
+}

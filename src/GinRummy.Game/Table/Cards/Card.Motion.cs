@@ -1,0 +1,154 @@
+using GinRummy.Core;
+
+namespace GinRummy.Table;
+
+// How a card moves between its rest pose and the pointer. Poses are in the world; every move is linear.
+public sealed partial class Card
+{
+    private const float SelectedScale = 1.05f;
+    private const float EndGameScale = 0.85f;
+    private const int OutsideHandOrder = FanLayout.FirstOrder - OrderStep;
+    private const int LargestTilt = 20;
+
+    private static readonly Vector2 SelectedCardOffset = new(0, 0.25f);
+    private static readonly Vector2 AdjacentCardOffset = new(0, 0.1f);
+
+    private Vector2 _restingPosition;
+    private float _restingRotation;
+    private float _restingAnimDuration;
+    private bool _isAdjacent;
+    private bool _isMovingByTween;
+
+    private static HandController Hand => MainController.Instance.HandCont;
+
+    private Vector2 RestingPlace => _isAdjacent ? _restingPosition + AdjacentCardOffset : _restingPosition;
+
+    /// <summary>The angle of a card that was tossed rather than placed.</summary>
+    public static float RandomTilt() => Chance.Range(-LargestTilt, LargestTilt);
+
+    /// <summary>Sets the pose that the card returns to; a neighbour of the held card rests a little higher.</summary>
+    public void SetRestingValues(Vector2 newPos, float newRot, float restingAnimDuration, bool isAdjacent = false) =>
+        (_restingPosition, _restingRotation, _restingAnimDuration, _isAdjacent) =
+        (newPos, newRot, restingAnimDuration, isAdjacent);
+
+    /// <summary>Deals the card in: it appears after the delay, flies to the middle of the hand, then to its slot.</summary>
+    public void StartInitialMovement(float delay, float initialAnimDuration, float initialPosOffset, Action? initalAction)
+    {
+        var firstStop = Hand.InitialCardPosition.WorldPosition + new Vector2(initialPosOffset, 0);
+        Turn(_restingRotation, _restingAnimDuration + initialAnimDuration).Delayed(delay);
+        Glide(firstStop, initialAnimDuration)
+            .Then(Glide(RestingPlace, _restingAnimDuration))
+            .ThenCall(() => _restingAnimDuration = Constants.CARD_REST_ANIM_DURATION)
+            .Delayed(delay)
+            .OnStart(Show)
+            .OnComplete(initalAction);
+    }
+
+    /// <summary>Moves to the rest pose; the card under the pointer (<paramref name="isMovingCard"/>) only turns.</summary>
+    public void MoveToResting(bool isMovingCard = false, bool disableOnComplete = false, Action? completeCallback = null)
+    {
+        StopMoving();
+        Turn(_restingRotation, _restingAnimDuration);
+        if (isMovingCard)
+            return;
+
+        ReportMoving(true);
+        Glide(RestingPlace, _restingAnimDuration).OnComplete(() =>
+        {
+            if (disableOnComplete)
+            {
+                Hide();
+                Face.SetCardBack(false);
+            }
+
+            completeCallback?.Invoke();
+            ReportMoving(false);
+        });
+    }
+
+    /// <summary>Lifts the touched card out of the fan, or one of its neighbours by a little.</summary>
+    public void MakeCardDistinct(bool isCurrent)
+    {
+        StopMoving();
+        _isAdjacent = !isCurrent;
+        WorldPosition = isCurrent ? RestingPlace + SelectedCardOffset : RestingPlace;
+        WorldRotation = _restingRotation;
+        if (isCurrent)
+            this.Scaled(SelectedScale);
+    }
+
+    /// <summary>Undoes <see cref="MakeCardDistinct"/>: the touched card glides back, a neighbour drops at once.</summary>
+    public void MakeCardRest(bool isCurrent, Action? completeCallback = null)
+    {
+        _isAdjacent = false;
+        if (isCurrent)
+        {
+            Scale = Vector2.One;
+            MoveToResting(completeCallback: completeCallback);
+            return;
+        }
+
+        StopMoving();
+        (WorldPosition, WorldRotation) = (RestingPlace, _restingRotation);
+    }
+
+    public void OnHandEntry() => this.Scaled(SelectedScale);
+
+    public void OnHandExit()
+    {
+        StopMoving();
+        Scale = Vector2.One;
+        Turn(0, Constants.CARD_REST_ANIM_DURATION);
+        SetSortingOrder(OutsideHandOrder);
+    }
+
+    /// <summary>Takes the card out of play; the classic end-of-round animation deals it anew from the given place.</summary>
+    public void DisableOnGameEnd(Vector2 gameEndPosition)
+    {
+        StopMoving();
+        SetToucable(false);
+        if (UltimateScript.Inst.PlayerData.ShowNewGameEndAnimation)
+            return;
+
+        Hide();
+        (WorldPosition, WorldRotation, Scale) = (gameEndPosition, 0, new Vector2(EndGameScale));
+    }
+
+    /// <summary>Jumps by <paramref name="firstAnimPoint"/>, then slides along to x = <paramref name="secondAnimPoint"/>.</summary>
+    public void MoveToEndPosition(
+        Vector2 firstAnimPoint, float secondAnimPoint, float animDuration, float secondAnimDuration, int newSortingOrder)
+    {
+        StopMoving();
+        SetSortingOrder(newSortingOrder);
+        var landing = WorldPosition + firstAnimPoint;
+        Glide(landing, animDuration).Then(Glide(landing with { X = secondAnimPoint }, secondAnimDuration));
+    }
+
+    /// <summary>Moves by the given distances.</summary>
+    public void MoveToEndPositionOneStep(float posX, float posY, float animDuration, int newSortingOrder)
+    {
+        StopMoving();
+        SetSortingOrder(newSortingOrder);
+        Glide(WorldPosition + new Vector2(posX, posY), animDuration);
+    }
+
+    private ValueTween Glide(Vector2 to, float seconds) => this.MoveToWorld(to, seconds).Eased(Ease.Linear);
+
+    private ValueTween Turn(float degrees, float seconds) => this.RotateTo(degrees, seconds).Eased(Ease.Linear);
+
+    private void StopMoving()
+    {
+        this.StopTweens();
+        ReportMoving(false);
+    }
+
+    /// <summary>Tells the hand of changes only, so that it hears one stop for each start however a move ends.</summary>
+    private void ReportMoving(bool isMoving)
+    {
+        if (_isMovingByTween == isMoving)
+            return;
+
+        _isMovingByTween = isMoving;
+        Hand.OnCardMovementStateChanged(isMoving);
+    }
+}
