@@ -17,7 +17,9 @@ public static class KeptServices
 
     private static Node BuildSceneLoader()
     {
-        var overlay = new Canvas().Hidden();
+        var overlay = new Canvas { SortingOrder = Layers.SceneLoading }.Hidden().With(
+            LoadingLook.Backdrop(),
+            new Column(gap: 26) { LoadingLook.Logo(), LoadingLook.Suits(size: 44), LoadingLook.LoadingLabel() });
         var loader = new SceneLoader
         {
             LoadingScreen = overlay,

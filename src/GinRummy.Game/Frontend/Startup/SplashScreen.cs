@@ -1,0 +1,46 @@
+using GinRummy.Core;
+
+namespace GinRummy.Frontend;
+
+/// <summary>Shows the splash picture, then the loading bar, and opens the menu once the profile is final.</summary>
+public sealed class SplashScreen : Behaviour
+{
+    private const float SplashTime = 0.8f;
+
+    // Even when there is nothing left to wait for, the bar stays long enough not to be a flicker.
+    private const float LeastLoadingTime = 1f;
+
+    private bool _isSplashAnimationEnded;
+    private bool _isGameReadyToPlay;
+
+    public required Node SplashPicture { get; init; }
+    public required LoadingScreen LoadingScreen { get; init; }
+
+    protected override void OnShown() => UltimateScript.OnInitialCloudOperationsComplete += HandleGameReadyToPlay;
+
+    protected override void OnHidden() => UltimateScript.OnInitialCloudOperationsComplete -= HandleGameReadyToPlay;
+
+    protected override void OnFirstFrame()
+    {
+        CallAfter(SplashTime, OnSplashAnimationEnded);
+        AppMetrica.Inst.SendYandexEvent("first_open");
+    }
+
+    private static void LoadGameScene() => Stage.LoadScene((int)SceneName.Main_Menu);
+
+    private void OnSplashAnimationEnded()
+    {
+        _isSplashAnimationEnded = true;
+        SplashPicture.Hide();
+        LoadingScreen.EnableScreen(showGameLogo: UltimateScript.Inst.PlayerData.PrivacyPolicyDecided).StartBarFill();
+        if (_isGameReadyToPlay)
+            CallAfter(LeastLoadingTime, HandleGameReadyToPlay);
+    }
+
+    private void HandleGameReadyToPlay()
+    {
+        _isGameReadyToPlay = true;
+        if (_isSplashAnimationEnded)
+            LoadingScreen.CompleteBarFill(LoadGameScene);
+    }
+}
