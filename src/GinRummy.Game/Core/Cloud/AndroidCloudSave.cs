@@ -42,13 +42,20 @@ public sealed class AndroidCloudSave(ISavedGames service) : ICloudSave
     // A request that cannot even be started fails like any other.
     private static void Send<T>(Func<Task<T>> request, Action<T> onResult, Action? onFail)
     {
-        Stage.Current.Mailbox.Await(Start(), onResult, error =>
+        try
+        {
+            Stage.Current.Mailbox.Await(request(), onResult, Fail);
+        }
+        catch (Exception error)
+        {
+            Stage.Current.Mailbox.Post(() => Fail(error));
+        }
+
+        void Fail(Exception error)
         {
             Log.Exception(error);
             onFail?.Invoke();
-        });
-
-        async Task<T> Start() => await request().ConfigureAwait(false);
+        }
     }
 
     private void Open(string fileName, Action<SavedGame?> onOpened, Action? onFail)

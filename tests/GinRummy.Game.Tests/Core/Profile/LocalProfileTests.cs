@@ -1,0 +1,161 @@
+using System.Globalization;
+using GinRummy.Core;
+using GinRummy.Testing;
+
+namespace GinRummy.Tests;
+
+public sealed class LocalProfileTests
+{
+    [Fact]
+    public void A_first_start_makes_a_new_player_who_is_there_again_at_the_next()
+    {
+        using var game = (Saves.WithoutCloud with { Language = "tr" }).Start();
+        Assert.Equal(("Player2804", 950, 1), (game.Profile.PlayerName, game.Profile.CurrentGold, game.Profile.Level));
+        Assert.Equal(LocalizationManager.LocalizationLanguage.tr_TR, LocalizationManager.CurrentLanguage);
+        Assert.True(game.Profile.IsGameEndAnimTester);
+        Assert.Empty(game.LoggedExceptions);
+
+        game.Profile.CurrentGold = 12_345;
+        var before = Profiles.Describe(game.Profile);
+
+        Assert.Equal(before, Profiles.Describe(game.Restart().Profile));
+    }
+
+    [Fact]
+    public void An_older_file_is_migrated_and_repaired()
+    {
+        var older = new PlayerSaveData { UltimateVersion = 1, FastDiscard = false, AvatarIndex = 99, Level = 9 };
+        using var game = Saves.WithoutCloud.Storing(older.Bytes()).Start();
+
+        Assert.True(game.Profile is { UltimateVersion: 6, FastDiscard: true, AvatarIndex: 0, Level: 9 });
+    }
+
+    [Theory]
+    [InlineData(FileOperation.Write)]
+    [InlineData(FileOperation.FlushToDisk)]
+    [InlineData(FileOperation.Move)]
+    public void A_failed_save_is_logged_and_leaves_the_old_profile_whole(FileOperation failing)
+    {
+        using var game = Saves.WithoutCloud.Storing(new PlayerSaveData { CurrentGold = 111 }.Bytes()).Start();
+        game.Profile.CurrentGold = 222;
+        game.Platform.Files.Fail(failing, Saves.LocalFile);
+
+        game.Restart();
+
+        Assert.Equal(111, game.Profile.CurrentGold);
+        Assert.IsType<IOException>(Assert.Single(game.LoggedExceptions));
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_kept_aside_and_the_cloud_brings_the_player_back()
+    {
+        var damaged = Profiles.Veteran().Bytes()[..500];
+        using var game = new GameSetup().Storing(damaged, cloud: Profiles.Veteran().Bytes()).Start();
+
+        game.RunToMenu().Quit();
+
+        Assert.Equal(25, game.Profile.Level);
+        Assert.Equal(damaged, game.FileBytes("playerInfo.dat.kept-1"));
+    }
+
+    [Fact]
+    public void An_unreadable_file_that_cannot_be_moved_is_not_saved_over_until_it_can()
+    {
+        var stored = Profiles.Veteran().Bytes();
+        var locked = Saves.WithoutCloud with
+        {
+            Prepare = platform => platform.Files.FailsWhen =
+                (_, path) => path.EndsWith(Saves.LocalFile, StringComparison.Ordinal),
+        };
+        using var game = locked.Storing(stored).Start();
+
+        Assert.Equal(stored, game.VisitBackground().FileBytes());
+
+        game.Platform.Files.Heal();
+        Assert.Equal(stored, game.VisitBackground().FileBytes("playerInfo.dat.kept-1"));
+        Assert.NotNull(game.FileBytes());
+    }
+
+    [Fact]
+    public void No_cut_or_flipped_bit_stops_the_start_or_yields_a_profile_that_cannot_be_saved()
+    {
+        var sound = Profiles.Veteran().Bytes();
+        List<byte[]> damages = [[], new byte[sound.Length], [.. sound[..17], .. Enumerable.Repeat<byte>(255, 64)]];
+        for (var place = 1; place < sound.Length; place += 23)
+        {
+            byte[] flipped = [.. sound];
+            flipped[place] ^= (byte)(1 << (place % 8));
+            damages.AddRange(flipped, sound[..place]);
+        }
+
+        foreach (var damaged in damages)
+        {
+            using var game = new GameSetup().Storing(damaged, cloud: damaged).Start();
+            Assert.False(game.Profile.SendNewUserEvent, "The start-up event, which clears this flag, did not come.");
+
+            var level = game.Profile.Level;
+            game.LoggedExceptions.Clear();
+            Assert.Equal(level, game.Restart().Profile.Level);
+            Assert.Empty(game.LoggedExceptions);
+        }
+    }
+
+    [Fact]
+    public void Only_time_in_the_foreground_is_play_time_and_none_counts_twice()
+    {
+        using var game = TestGame.Launch(Saves.WithoutCloud);
+        for (var spell = 0; spell < 3; spell++)
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(10));
+            game.VisitBackground(away: TimeSpan.FromHours(1));
+        }
+
+        Assert.Equal(30u, game.Restart().Profile.TotalPlayTimeInSecondsForCloudData);
+    }
+
+    [Fact]
+    public void A_clock_set_back_adds_no_play_time()
+    {
+        var stored = new PlayerSaveData { TotalPlayTimeInSecondsForCloudData = 100 };
+        using var game = Saves.WithoutCloud.Storing(stored.Bytes()).Start();
+        game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(-1));
+
+        Assert.Equal(100u, game.Restart().Profile.TotalPlayTimeInSecondsForCloudData);
+    }
+
+    [Fact]
+    public void A_second_splash_scene_leaves_the_running_services_and_the_file_alone()
+    {
+        using var game = Saves.WithoutCloud.Storing(Profiles.Veteran().Bytes()).Start();
+        var match = DataContainer.Instance;
+
+        game.Stage.LoadScene((int)SceneName.Splash);
+        game.Step().VisitBackground();
+
+        Assert.Same(match, Assert.Single(game.Stage.Root.FindAll<DataContainer>()));
+        Assert.Equal(25, DataConverter.ByteArrayToObject<PlayerSaveData>(game.FileBytes())?.Level);
+    }
+
+    [Theory]
+    [InlineData("tr-TR")]
+    [InlineData("sv-SE")]
+    [InlineData("ar-SA")]
+    public void The_system_culture_changes_nothing_that_is_stored_shown_or_reported(string culture)
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        try
+        {
+            using var game = new GameSetup().Storing(cloud: Profiles.Veteran().Bytes()).Start().Restart().Step(10);
+            FirebaseController.Instance.SendAdEvent(FirebaseController.AdType.Interstitial, isReady: true, -1.5);
+
+            Assert.Equal(Profiles.Veteran().GiftTime, game.Profile.GiftTime);
+            Assert.Equal("-9.876.543.210", GoldFormatter.FormatGold(-game.Profile.CurrentGold));
+            Assert.Equal("ad_ready(ad_type=interstitial, value=-1.5)", game.Platform.Events[^1].ToString());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+}
