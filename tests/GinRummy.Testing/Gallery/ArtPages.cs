@@ -13,15 +13,18 @@ internal sealed class ArtPages : IGallerySection
 
     public IEnumerable<GalleryPage> Pages =>
     [
-        .. CardDesigns.All.Select((design, index) => Page($"art-design-{index}", () => Design(design))),
-        Page("art-room-tiles", () => Rooms(RoomBackgrounds.Tiles)),
-        Page("art-room-felts", () => Rooms(RoomBackgrounds.All)),
+        .. CardDesigns.All.Select((design, index) => Page($"art-design-{index}", () => Design(design, Felt(index)))),
+        Page("art-rooms", Rooms),
     ];
 
     private static GalleryPage Page(string name, Func<Node> build) =>
         new(name, setup => TestGame.Showing(build, setup));
 
-    private static Image Design(CardDesign design)
+    /// <summary>Spreads the designs over the rooms, from the plainest felt to the richest.</summary>
+    private static Sprite Felt(int design) =>
+        RoomBackgrounds.All[design * (RoomBackgrounds.All.Count - 1) / (CardDesigns.All.Count - 1)];
+
+    private static Image Design(CardDesign design, Sprite felt)
     {
         var sheet = new Node().Zoomed(CardZoom);
         CardFace Lay(CardType suit, int value, float x, float y) =>
@@ -43,11 +46,11 @@ internal sealed class ArtPages : IGallerySection
         deadwood.GameEndDeadwoodNumber.Show();
 
         var title = new Label(design.NameKey, TextStyles.Title).At(320, 250);
-        return new Image(RoomBackgrounds.All[0]).Stretched().With(sheet, title);
+        return new Image(felt).Stretched().With(sheet, title);
     }
 
-    private static Block Rooms(IEnumerable<Sprite> pictures) => new Block(Palette.Panel).Stretched().With(
-        pictures.Select((picture, room) => new Image(picture)
+    private static Block Rooms() => new Block(Palette.Panel).Stretched().With(
+        RoomBackgrounds.Tiles.Select((picture, room) => new Image(picture)
             .Sized(165, 95)
             .At(176 * (room % RoomsPerRow - 3), 260 - 160 * (room / RoomsPerRow))
             .With(new Label(RoomBackgrounds.NameKey(room), TextStyles.Caption).Paragraph(165).At(0, -66))));
