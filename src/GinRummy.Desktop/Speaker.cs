@@ -34,6 +34,9 @@ internal sealed unsafe class Speaker(Mixer mixer) : IDisposable
 
     private static nint Open()
     {
+        // With no sound card ALSA has nothing to offer but a page of complaints in the player's terminal.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return 0;
 

@@ -1,0 +1,110 @@
+using GinRummy.Scenes;
+using SkiaSharp;
+
+namespace GinRummy.Engine.Tests;
+
+public sealed class DrawingTests
+{
+    private static readonly TextStyle Style = new(Fonts.Bold, 20, SKColors.White) { MinSize = 14 };
+
+    [Fact]
+    public void Anchors_orders_clipping_fill_and_opacity_decide_the_pixels()
+    {
+        var half = new Image(new Swatch()) { Fill = 0.5f }.Sized(100, 100).Pinned(Anchor.TopLeft);
+        var window = new Node { ClipsChildren = true, Alpha = 0.5f }.Sized(100, 100).With(new Block(SKColors.White).Sized(400, 400));
+        var backdrop = new Block(SKColors.Blue) { SortingOrder = -1 }.Stretched();
+        using var driver = StageDriver.Of(new Canvas().With(half, window, backdrop)).Resize(640, 480);
+
+        using var picture = driver.Screenshot();
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(24, 49));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(25, 49));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(24, 50));
+        Assert.Equal(new SKColor(128, 128, 255), picture.GetPixel(320, 240));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(350, 240));
+    }
+
+    [Fact]
+    public void A_picture_is_stretched_while_it_changes_size_then_painted_once_more_and_then_left_alone()
+    {
+        var swatch = new Swatch();
+        var image = new Image(swatch).Sized(100, 100);
+        using var driver = StageDriver.Of(new Canvas().With(image, new Image(swatch).Sized(100, 100)));
+        using var renderer = new Renderer(driver.Stage);
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        var frames = 0;
+        driver.Stepped += () =>
+        {
+            frames += renderer.HasNewPicture ? 1 : 0;
+            if (renderer.HasNewPicture)
+                renderer.Draw(surface.Canvas);
+        };
+
+        image.ScaleTo(2, 0.5f).Eased(Ease.Linear);
+        driver.Run(0.5);
+        Assert.Equal([1f], swatch.Densities);
+
+        driver.Run(0.5);
+        Assert.Equal([1f, 2f], swatch.Densities);
+
+        frames = 0;
+        image.Position = image.Position with { X = 0 };
+        driver.Run(1);
+        Assert.Equal(0, frames);
+    }
+
+    [Theory]
+    [InlineData("Knock", false, "fits")]
+    [InlineData("Knock on the table now", false, "shrinks")]
+    [InlineData("Knock on the table now", true, "fits")]
+    [InlineData("Donaudampfschifffahrtsgesellschaftskapitän", true, "is cut")]
+    [InlineData("one\ntwo\nthree\nfour\nfive", true, "is cut")]
+    [InlineData("名前\u0007\ud83d", false, "fits")]
+    public void A_text_wraps_then_shrinks_then_is_cut_but_never_leaves_its_box(string value, bool wraps, string outcome)
+    {
+        var layout = new Text(Style with { Wraps = wraps }, value).Sized(200, 60).Layout;
+
+        Assert.Equal(outcome, layout.IsCut ? "is cut" : layout.FontSize < Style.Size ? "shrinks" : "fits");
+        Assert.InRange(layout.Size.X, 1, 200.5);
+        Assert.InRange(layout.Size.Y, 1, 60.5);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sprite_tag_is_a_picture_only_in_a_style_that_has_pictures(bool hasSprites)
+    {
+        var style = hasSprites ? Style with { Sprites = [new Swatch()] } : Style;
+        using var driver = StageDriver.Of(new Canvas().With(new Text(style, "5<sprite=0>").Sized(300, 40)));
+
+        using var picture = driver.Screenshot();
+
+        Assert.Equal(hasSprites, picture.Pixels.Contains(SKColors.Red));
+    }
+
+    [Fact]
+    public void A_column_makes_room_when_a_text_grows_and_closes_up_when_a_child_hides()
+    {
+        var (text, last) = (new Text(Style with { Wraps = true }, "a") { Hug = Hug.Height }.Sized(100, 0), new Node().Sized(40, 10));
+        var column = new Column(gap: 4) { text, last };
+
+        text.Value = "a\nb";
+        Assert.Equal(text.Size.Y + 14, column.Size.Y);
+        Assert.InRange(text.Size.Y, 2 * Style.Size, 3 * Style.Size);
+
+        text.Hide();
+        Assert.Equal((new Vector2(40, 10), Vector2.Zero), (column.Size, last.Position));
+    }
+
+    private sealed record Swatch : Sprite
+    {
+        public List<float> Densities { get; } = [];
+
+        public override void Paint(SKCanvas canvas, SKSize box)
+        {
+            Densities.Add(canvas.TotalMatrix.ScaleX);
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(SKRect.Create(box), paint);
+        }
+    }
+}

@@ -1,0 +1,125 @@
+namespace GinRummy.Engine.Tests;
+
+public sealed class InputTests
+{
+    private static readonly Vector2 Middle = new(640, 360);
+
+    private int _clicks;
+
+    [Fact]
+    public void A_flick_within_one_frame_is_seen_as_a_press_a_move_and_a_release()
+    {
+        var seen = new List<string>();
+        using var driver = StageDriver.Of(new Node());
+        var input = driver.Stage.Input;
+        driver.Stepped += () => seen.Add(
+            $"{(input.PointerPressed ? "press" : input.PointerReleased ? "release" : "hold")} {(int)input.PointerPosition.X}");
+
+        input.PressPointer(new Vector2(10));
+        driver.Send(_ => input.ReleasePointer(new Vector2(90)));
+
+        Assert.Equal(["press 10", "hold 90", "release 90"], seen);
+    }
+
+    [Theory]
+    [InlineData("plain", 1)]
+    [InlineData("released elsewhere", 0)]
+    [InlineData("pointer lost", 0)]
+    [InlineData("locked while pressed", 0)]
+    [InlineData("covered while pressed", 0)]
+    public void A_button_is_clicked_only_by_a_whole_press_on_it(string how, int clicks)
+    {
+        var (button, cover) = (CountingButton(), new Node { BlocksInput = true }.Stretched().Hidden());
+        using var driver = StageDriver.Of(new Canvas().With(button, cover));
+
+        driver.Press(Middle);
+        if (how == "released elsewhere")
+            driver.MoveTo(Vector2.Zero);
+        if (how == "pointer lost")
+            driver.Send(input => input.LosePointer());
+        button.Interactable = how != "locked while pressed";
+        cover.Shown = how == "covered while pressed";
+        driver.Release();
+
+        Assert.Equal(clicks, _clicks);
+    }
+
+    [Fact]
+    public void The_pointer_finds_the_collider_sorted_on_top_unless_a_canvas_covers_it()
+    {
+        var top = new Collider("Card") { SortingOrder = 5 }.Sized(2, 2);
+        var turned = new Collider("Card").Sized(4, 0.2f).Turned(45);
+        var cover = new Node { BlocksInput = true }.Stretched().Hidden();
+        using var driver = StageDriver.Of(new Node().With(
+            new Canvas { SortingOrder = 1 }.With(cover), new Camera().With(top, turned)));
+
+        Assert.Same(top, Collider.At(Middle, "Card"));
+        Assert.Same(turned, Collider.At(Middle + new Vector2(100, -100), "Card"));
+        Assert.Null(Collider.At(Middle + new Vector2(100, 100), "Card"));
+        Assert.True(turned.Overlaps("Card"));
+        top.At(1.5f, -1.5f);
+        Assert.False(turned.Overlaps("Card"));
+
+        cover.Show();
+        Assert.Null(Collider.At(Middle, "Card"));
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_wheel_and_by_a_drag_that_clicks_nothing_and_stops_at_its_ends()
+    {
+        var button = CountingButton().At(Anchor.Top, 0, -100);
+        var list = new ScrollView(Axis.Vertical, new Node().Sized(300, 1000).With(button)).Sized(300, 200);
+        using var driver = StageDriver.Of(new Canvas().With(list));
+
+        driver.Press(Middle).MoveTo(Middle - new Vector2(0, 150), 10).Run(0.5).Release().Run(1);
+        Assert.Equal((0, 150), (_clicks, MathF.Round(list.Offset)));
+        driver.Click(button);
+        Assert.Equal(0, _clicks);
+
+        Assert.Equal(800, driver.TurnWheel(Middle, -50).Run(2).Find<ScrollView>().Offset, 0.01);
+        Assert.Equal(0, driver.TurnWheel(Middle, 50).Run(2).Find<ScrollView>().Offset, 0.01);
+        driver.Click(button);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void A_slider_follows_the_pointer_beyond_its_ends_and_is_exact_there()
+    {
+        var slider = new Slider(new Image(), new Node()).Sized(400, 40);
+        using var driver = StageDriver.Of(new Canvas().With(slider));
+        slider.SetRange(10_000_000, 20_099_999);
+
+        driver.Press(Middle);
+        Assert.Equal(15_049_999.5, slider.Value);
+        driver.MoveTo(new Vector2(1200, 0));
+        Assert.Equal(20_099_999, slider.Value);
+    }
+
+    [Fact]
+    public void A_text_field_edits_whole_characters_within_its_limit_and_keeps_Escape_to_itself()
+    {
+        var field = new TextField(Scenes.TextStyles.Heading, default, maxLength: 8).Sized(400, 60);
+        var ended = 0;
+        field.EditingEnded += () => ended++;
+        using var driver = StageDriver.Of(new Canvas().With(field));
+
+        driver.Click(field).Type("Al😀").PressKey(Key.Backspace).PressKey(Key.Left, KeyModifiers.Shift);
+        driver.PressKey(Key.X, KeyModifiers.Command);
+        Assert.Equal(("A", "l"), (field.Value, driver.Clipboard));
+
+        driver.Clipboard = "b\r\nc\tdefghijk";
+        driver.PressKey(Key.Home).PressKey(Key.V, KeyModifiers.Command);
+        Assert.Equal("b cdefgA", field.Value);
+
+        driver.Escape();
+        Assert.False(driver.Stage.Input.WasPressed(Key.Escape));
+        Assert.Equal(("b cdefgA", 1), (driver.PressKey(Key.Backspace).Find<TextField>().Value, ended));
+    }
+
+    private Button CountingButton()
+    {
+        var button = new Button().Sized(100, 60);
+        button.Clicked += () => _clicks++;
+        return button;
+    }
+}

@@ -1,0 +1,97 @@
+namespace GinRummy.Engine.Tests;
+
+public sealed class MotionTests : IDisposable
+{
+    private readonly Node _node = new();
+    private readonly StageDriver _driver;
+    private readonly List<string> _calls = [];
+
+    public MotionTests() => _driver = StageDriver.Of(new Camera().With(_node));
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void Each_step_of_a_sequence_starts_from_where_the_last_one_ended()
+    {
+        _node.MoveTo(new Vector2(4, 0), 1).Join(_node.ScaleTo(2, 2)).ThenWait(1)
+            .Then(_node.MoveTo(new Vector2(4, 8), 1).Eased(Ease.Linear))
+            .OnComplete(() => _calls.Add("done"));
+
+        _driver.Run(0.5);
+        Assert.Equal(3, _node.Position.X, 0.001);
+        _driver.Run(3);
+        Assert.Equal((4, 4, 2), (_node.Position.X, MathF.Round(_node.Position.Y, 3), _node.Scale.X));
+        Assert.Empty(_calls);
+        _driver.Run(0.5);
+        Assert.Equal(["done"], _calls);
+    }
+
+    [Theory]
+    [InlineData("complete", 8, "half,done")]
+    [InlineData("stop", 1, "")]
+    [InlineData("stop the node", 1, "")]
+    [InlineData("destroy", 1, "")]
+    public void A_sequence_that_is_cut_short_calls_back_only_if_completed(string how, float x, string calls)
+    {
+        var sequence = _node.MoveTo(new Vector2(4, 0), 2).Eased(Ease.Linear).ThenCall(() => _calls.Add("half"))
+            .Then(_node.MoveTo(new Vector2(8, 0), 2)).OnComplete(() => _calls.Add("done"));
+        _driver.Run(0.5);
+
+        Action cut = how switch
+        {
+            "complete" => sequence.Complete,
+            "stop" => sequence.Stop,
+            "destroy" => _node.Destroy,
+            _ => () => _node.StopTweens(),
+        };
+        cut();
+        _driver.Run(5);
+
+        Assert.Equal(x, _node.Position.X, 0.04);
+        Assert.Equal(calls, string.Join(',', _calls));
+    }
+
+    [Fact]
+    public void A_turn_takes_the_shorter_way_and_a_curve_passes_through_its_points()
+    {
+        _node.Turned(350).RotateTo(10, 1).Eased(Ease.Linear);
+        _node.MoveAlong([new Vector2(2, 2), new Vector2(4, 0)], 1).Eased(Ease.Linear);
+
+        _driver.Run(0.5);
+
+        Assert.Equal(0, _node.Rotation, 0.01);
+        Assert.Equal(0, Vector2.Distance(_node.Position, new Vector2(2, 2)), 0.01);
+    }
+
+    [Fact]
+    public void A_clip_asked_for_while_hidden_plays_when_shown_with_its_events_in_order()
+    {
+        var animator = _node.Add(new Animator(new Clip("Exit", 1)
+            .X(_node, (0, 0), (1, 10, Ease.Linear))
+            .AtEnd(_node.Hide)
+            .At(0.5f, () => _calls.Add("half"))));
+        _node.Hide();
+        animator.Play("Exit", () => _calls.Add("done"));
+        _driver.Run(3);
+
+        _node.Show();
+        _driver.Run(0.5);
+        Assert.Equal(5, _node.Position.X, 0.01);
+        _driver.Run(0.5);
+
+        Assert.Equal(["half", "done"], _calls);
+        Assert.False(_node.Shown);
+    }
+
+    [Fact]
+    public void A_node_keeps_its_place_on_screen_when_it_changes_parent()
+    {
+        var parent = _node.Parent!.Add(new Node().At(3, 1).Turned(40).Scaled(0.5f));
+        _node.At(-2, 2).Turned(10);
+
+        _node.Reparent(parent);
+
+        Assert.Equal(0, Vector2.Distance(_node.ScreenPosition, new Vector2(480, 200)), 0.01);
+        Assert.Equal((10, 1), (_node.WorldRotation, _node.WorldScale.X));
+    }
+}
