@@ -14,7 +14,7 @@ public sealed class DialogTests
     public void Escape_closes_one_layer_at_a_time_and_never_presses_a_locked_button()
     {
         var (lower, upper, exit) = (new Dialog("Play"), new Dialog("Knock"), new Dialog("Exit"));
-        using var game = TestGame.Showing(() => new Node().With(new Node().With(new MenuBackButton(exit)), lower, upper, exit));
+        using var game = TestGame.Showing(() => new Node().Stretched().With(new Node().With(new MenuBackButton(exit)), lower, upper, exit));
         (bool, bool, bool) AfterEscape() => (game.Run(0.3).Escape().Run(0.3).Shows("Play"), upper.Shown, exit.Shown);
         lower.Show();
         upper.Show();
@@ -104,9 +104,11 @@ public sealed class DialogTests
         notification.SetAnimTime(time).SetCloseAnimation(false).Show();
         game.Run(2);
         notification.Show();
-        Assert.True(game.Run(2.9).Find<Text>().Shown);
+        game.Run(2.9);
+        Assert.True(text.Shown);
 
-        Assert.Equal(stays, game.Run(0.1).Find<Text>().Shown);
+        game.Run(0.1);
+        Assert.Equal(stays, text.Shown);
     }
 
     private Action Record(string call) => () => _calls.Add(call);

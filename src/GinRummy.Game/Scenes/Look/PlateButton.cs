@@ -52,7 +52,7 @@ public sealed class PlateButton : Button
     {
         _face.Sprite = Look();
         var isLocked = State == ButtonState.Disabled;
-        (_face.Alpha, Content.Alpha) = isLocked ? (0.8f, 0.6f) : (1, 1);
+        (_face.Alpha, Content.Alpha) = isLocked ? (0.85f, 0.8f) : (1, 1);
 
         var growth = Swell / MathF.Max(Extent.X, Extent.Y);
         var scale = State switch { ButtonState.Hovered => 1 + growth, ButtonState.Pressed => 1 - growth, _ => 1 };

@@ -34,7 +34,7 @@ public static class Plates
     public static Plate Green { get; } = Raised(0xFF2F7A62, 0xFF1B5543, 0xFF0C3126) with { Gloss = 0.14f };
 
     /// <summary>What a raised plate turns into while its button is locked.</summary>
-    public static Plate Grey { get; } = Raised(0xFF66756F, 0xFF47544F, 0xFF2A3430) with { Gloss = 0.08f };
+    public static Plate Grey { get; } = Raised(0xFF96A39D, 0xFF6F7D77, 0xFF414C47) with { Gloss = 0.08f };
 
     private static Plate Raised(SKColor top, SKColor bottom, SKColor lip) => new(top, bottom)
     {
