@@ -21,7 +21,8 @@ public sealed class NetworkHelper : Behaviour
     {
         var answered = new CancellationTokenSource();
         CallAfter(TimeOut, () => Answer(TimedOut, DateTime1970));
-        Await(Outside.Services.NetworkClock.GetTimeAsync(answered.Token), reply => Answer((int)reply.Status, reply.Utc));
+        var request = Outside.Services.NetworkClock.GetTimeAsync(answered.Token);
+        Await(request, reply => Answer((int)reply.Status, reply.Utc));
 
         void Answer(int status, DateTime time)
         {

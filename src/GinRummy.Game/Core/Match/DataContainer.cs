@@ -84,7 +84,7 @@ public sealed class DataContainer : SingletonMono<DataContainer>
         return underscored ? $"_{titled}" : titled;
     }
 
-    /// <summary>Restarts the session clock and returns the whole seconds on it: none if the clock was set back.</summary>
+    /// <summary>Restarts the session clock and returns its whole seconds: none if the time was set back.</summary>
     public uint TakeSessionSeconds()
     {
         var now = WallClock.Now;

@@ -19,7 +19,7 @@ public sealed partial class UltimateScript
         remove => StartUpListeners.Value -= value;
     }
 
-    /// <summary>Uploads the profile, silently. A copy that could not be read may be the better one, and stays.</summary>
+    /// <summary>Uploads the profile silently, but never over an unread copy, which may be the better one.</summary>
     public void SaveToCloud()
     {
         AddSessionPlayTime();

@@ -18,7 +18,8 @@ internal static class LoadingLook
     public static Node Suits(float size)
     {
         SuitSign[] signs = [SuitSign.Spade, SuitSign.Heart, SuitSign.Club, SuitSign.Diamond];
-        return new Row(gap: size / 2).With([Line(), .. signs.Select(sign => new Image(sign).Sized(size, size)), Line()]);
+        var pictures = signs.Select(sign => new Image(sign).Sized(size, size));
+        return new Row(gap: size / 2).With([Line(), .. pictures, Line()]);
 
         static Node Line() => new Image(Rule).Sized(110, 2);
     }

@@ -54,7 +54,7 @@ public sealed class AnalyticsTests
     [InlineData("p", "", double.MaxValue, 0, "e p=0")]
     [InlineData("p", "", double.MaxValue, int.MaxValue, "e")]
     [InlineData("", "text", 1.5, 2, "e")]
-    public void The_one_parameter_is_the_first_value_present(string name, string text, double real, int whole, string sent)
+    public void The_first_value_present_is_sent(string name, string text, double real, int whole, string sent)
     {
         using var game = new GameSetup().Start();
 
@@ -96,7 +96,8 @@ public sealed class AnalyticsTests
     public void Screens_pop_ups_and_buttons_report_themselves_once_each_time()
     {
         var button = new Button().With(new ButtonAnalyticsHandler("Buy"), new ButtonAnalyticsHandler(""));
-        var popUp = new Node().Hidden().With(new ViewAnalyticsHandler("Shop"), new PopUpAnalyticsHandler("Offer"), button);
+        var popUp = new Node().Hidden()
+            .With(new ViewAnalyticsHandler("Shop"), new PopUpAnalyticsHandler("Offer"), button);
         using var game = TestGame.Showing(() => popUp);
         popUp.Show();
         popUp.Hide();
@@ -145,6 +146,15 @@ public sealed class AnalyticsTests
         Assert.Equal(levels, Analytics.GetBotList());
         Assert.Equal(outcome, reports.SingleOrDefault()?.Name);
         Assert.Equal(outcome == "remote_fetch_success", DataContainer.Instance.isBotAgentsActive);
+    }
+
+    [Fact]
+    public void Turning_analytics_off_does_not_cost_the_player_the_stronger_bots()
+    {
+        using var game = new GameSetup { Settings = new GameSettings { Analytics = false } }.Start();
+
+        Assert.Empty(game.Platform.Events);
+        Assert.Equal(Enumerable.Range(0, 8), Analytics.GetBotList());
     }
 
     /// <summary>The events that an action sends, without their numbers.</summary>

@@ -52,5 +52,6 @@ public sealed class NetworkHelperTests
     private TestGame Start(LoopbackServer server) => TestGame.Showing(
         () => new Node().With(_helper), new GameSetup { Settings = new GameSettings { TimeAddress = server.Address } });
 
-    private void Ask(string request) => _helper.InternetTimeWith((status, time) => _answers.Add((request, status, time)));
+    private void Ask(string request) =>
+        _helper.InternetTimeWith((status, time) => _answers.Add((request, status, time)));
 }

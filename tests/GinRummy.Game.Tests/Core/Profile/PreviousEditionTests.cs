@@ -41,7 +41,8 @@ public sealed class PreviousEditionTests
         Assert.True(game.Profile is { CurrentGold: 950, RecoveredOldSave: false, IsGameEndAnimTester: true });
     }
 
-    private static string Scramble(string text) => string.Concat(text.Select((c, i) => (char)(c ^ Key[i % Key.Length])));
+    private static string Scramble(string text) =>
+        string.Concat(text.Select((c, i) => (char)(c ^ Key[i % Key.Length])));
 
     private static TestGame Import(string text, string? key = Key) => TestGame.Launch(new GameSetup
     {

@@ -8,6 +8,7 @@ namespace GinRummy.Tests;
 internal static class Saves
 {
     public const string LocalFile = "playerInfo.dat";
+    private const string CloudFile = "user_cloud";
 
     public static GameSetup WithoutCloud => new() { Settings = new GameSettings { Cloud = false } };
 
@@ -20,7 +21,7 @@ internal static class Saves
             if (local is not null)
                 platform.Services.Data.Replace(LocalFile, local);
             if (cloud is not null)
-                Assert.True(SignIn(platform).CommitAsync(UltimateScript.CLOUD_FILE_NAME, new(cloud, default, "")).Result);
+                Assert.True(SignIn(platform).CommitAsync(CloudFile, new(cloud, default, "")).Result);
             setup.Prepare?.Invoke(platform);
         },
     };
@@ -32,7 +33,7 @@ internal static class Saves
         new DiskFileSystem().Read(game.Platform.Folder.PathOf(name));
 
     public static SavedGame? CloudCopy(this TestGame game) =>
-        SignIn(game.Platform).OpenAsync(UltimateScript.CLOUD_FILE_NAME, (first, _) => first).Result.Game;
+        SignIn(game.Platform).OpenAsync(CloudFile, (first, _) => first).Result.Game;
 
     public static PlayerSaveData Profile(this SavedGame? copy) =>
         Assert.IsType<PlayerSaveData>(DataConverter.ByteArrayToObject<PlayerSaveData>(copy?.Data));

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace GinRummy.Core;
 
-/// <summary>Writes a flat record of primitives, texts, enumerations and primitive arrays as an MS-NRBF stream.</summary>
+/// <summary>Writes a flat record of primitives, texts, enumerations and primitive arrays as MS-NRBF.</summary>
 internal sealed class NrbfWriter
 {
     private const string LibraryName = "GinRummy";
