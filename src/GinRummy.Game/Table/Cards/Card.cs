@@ -33,7 +33,7 @@ public sealed partial class Card : Node
 
     public CardType Type => (CardType)(Index / RanksPerSuit);
 
-    public CardColor Color => (CardColor)((int)Type / 2);
+    public CardColor Color => ColorOf(Type);
 
     public int HandIndex { get; set; } = NotInHand;
 
@@ -43,7 +43,11 @@ public sealed partial class Card : Node
     public CardFace Face { get; }
 
     /// <summary>What the card costs as deadwood.</summary>
-    public int GetCardScore() => Math.Min(Value, HighestScore);
+    public int GetCardScore() => ScoreOf(Value);
+
+    public static int ScoreOf(int value) => Math.Min(value, HighestScore);
+
+    public static CardColor ColorOf(CardType type) => (CardColor)((int)type / 2);
 
     public bool IsEqual(Card other) => Index == other.Index;
 

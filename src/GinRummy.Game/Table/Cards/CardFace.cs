@@ -66,10 +66,9 @@ public sealed class CardFace : Node
     /// <summary>Dresses the card in a design, whichever it wore before.</summary>
     public CardFace Wear(CardDesign design)
     {
-        var color = _type is CardType.Spades or CardType.Clubs ? CardColor.Black : CardColor.Red;
         var faceIcon = design.HasFaceIcons && IsCourt ? design.GetFaceIcon(_type, _value) : null;
         SetCardSprites(
-            design.CardColors[(int)color], design.CardFont, design.FontSize, design.isBold,
+            design.CardColors[(int)Card.ColorOf(_type)], design.CardFont, design.FontSize, design.isBold,
             design.CardGround, design.CardBack, design.CardIcons[(int)_type], faceIcon);
         SetMarks(design.Marks, design.CardFont);
 
@@ -112,7 +111,7 @@ public sealed class CardFace : Node
         _highlight.Sprite = _deadwoodLight.Sprite = marks.Glow;
 
         var lettering = new TextStyle(font, PointsSize, SKColors.White);
-        var points = Math.Min(_value, HighestNumber).ToString(CultureInfo.InvariantCulture);
+        var points = Card.ScoreOf(_value).ToString(CultureInfo.InvariantCulture);
         _points ??= _pointsBadge.Add(new Text(lettering, points).Stretched());
         _points.Style = lettering;
     }
