@@ -3,7 +3,7 @@ using static GinRummy.Bots.BotManager;
 
 namespace GinRummy.Table;
 
-/// <summary>Plays the opponent's turns: it pauses, draws, pauses again, and passes, discards or ends the round.</summary>
+/// <summary>Plays the opponent's turns: pause, draw, pause, and then pass, discard or end the round.</summary>
 public sealed class BotController : Behaviour
 {
     private const float TakeSeconds = 0.27f;
@@ -26,14 +26,15 @@ public sealed class BotController : Behaviour
     /// <summary>The cards that the player took from the pile and still holds.</summary>
     public IReadOnlyList<Card> KnownOpponentCards => _memory.Known;
 
-    private static MainController Match => MainController.Instance;
-
-    private SimpleBotRules SimpleRules => new(_hand, isDumb: Level == BotDifficulty.Dumb, Chance.Source);
-
-    private IBotStrategy Strategy =>
+    /// <summary>Whoever answers for the bot at the saved level.</summary>
+    public IBotStrategy Strategy =>
         !_isBotAgentsActive || Level == BotDifficulty.Dumb ? SimpleRules
         : IsRummynatorActive ? new StrongPlayerStrategy(_hand, _memory, SimpleRules)
         : new AgentStrategy(_hand, SimpleRules);
+
+    private static MainController Match => MainController.Instance;
+
+    private SimpleBotRules SimpleRules => new(_hand, isDumb: Level == BotDifficulty.Dumb, Chance.Source);
 
     public void InitializeBotHand(List<Card> cards) => _hand = new BotHand(cards);
 
@@ -62,7 +63,8 @@ public sealed class BotController : Behaviour
         return CardLogic.CheckGinKnock(_hand.Sorted, isKnocker: false);
     }
 
-    public void DisableAllCards() => _hand.Cards.ForEach(card => card.DisableOnGameEnd(EndGameCardPosition.WorldPosition));
+    public void DisableAllCards() =>
+        _hand.Cards.ForEach(card => card.DisableOnGameEnd(EndGameCardPosition.WorldPosition));
 
     // Read once, so that a remote configuration that arrives during a round waits for the next.
     protected override void OnFirstFrame()
