@@ -1,0 +1,66 @@
+using GinRummy.Table;
+using GinRummy.Testing;
+
+namespace GinRummy.Tests;
+
+public sealed class HintTests
+{
+    [Fact]
+    public void An_idle_player_is_shown_what_can_be_done_in_each_state()
+    {
+        using var game = TestGame.AtTable(Decks.Quiet);
+        Assert.Equal("", Hinted(game, 2.9));
+        Assert.Equal("Pass QH", Hinted(game, 1));
+        Assert.Equal("QH Stock", Hinted(game.Pass().RunToTurn(), 4));
+        Assert.Equal("2D 3S 9C AC JC", Hinted(game.Draw(), 4));
+        Assert.Equal("", Hinted(game, 6.9));
+        Assert.Equal("2D 3S 9C AC JC", Hinted(game, 1));
+    }
+
+    [Fact]
+    public void Sorting_a_sorted_hand_waves_it_and_touching_a_card_ends_the_wave()
+    {
+        using var game = TestGame.AtTable(Decks.Quiet).Sort().Sort();
+        Assert.Equal(10, Hinted(game, 0.5).Split(' ').Length);
+
+        game.Press(game.Hand[0].Grip);
+
+        Assert.Equal("", Hinted(game, 5));
+    }
+
+    [Fact]
+    public void No_hint_plays_when_they_are_turned_off()
+    {
+        using var game = TestGame.AtTable(Decks.Quiet, profile => profile.CardAnimations = false).Sort().Sort();
+
+        Assert.Equal("", Hinted(game.Discard(game.Hand[0]), 5));
+    }
+
+    [Fact]
+    public void No_hint_plays_after_a_dead_hand()
+    {
+        using var game = TestGame.AtTable(Decks.Quiet).TakeUpcard();
+        game.Table.DeckCont.DeckCards.RemoveRange(0, 29);
+
+        Assert.Equal("", Hinted(game.Discard(game.Hand[^1]), 4));
+    }
+
+    /// <summary>The names of whatever a hint moves in the given time.</summary>
+    private static string Hinted(TestGame game, double seconds)
+    {
+        var hints = References.Inst.CardAnimCont;
+        var watched = game.Table.Cards.ToDictionary(card => card.ToString(), Node (card) => card.Face);
+        (watched["Stock"], watched["Pass"]) = (hints.DeckCard, hints.PassButton);
+        var moved = new SortedSet<string>(StringComparer.Ordinal);
+        for (var time = 0.0; time < seconds; time += StageDriver.FrameTime)
+        {
+            game.Step();
+            moved.UnionWith(watched.Keys.Where(name => IsOffRest(watched[name])));
+        }
+
+        return string.Join(' ', moved);
+
+        static bool IsOffRest(Node node) =>
+            node.Rotation != 0 || node.Scale != Vector2.One || (node is CardFace && node.Position != Vector2.Zero);
+    }
+}
