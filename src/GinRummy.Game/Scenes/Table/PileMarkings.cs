@@ -33,7 +33,8 @@ public static class PileMarkings
         var height = 2 * (center.Y - TableLayout.Prompt.Y) / TableLayout.WidgetZoom;
         return new Image(Outline).Sized(800, height).InWorld(center, TableLayout.FeltOrder).With(
             new Image(Pinstripe).Stretched(8, 8),
-            new Image(Slot).Sized(148, 204).At((TableLayout.Pile - center) / TableLayout.WidgetZoom));
+            new Image(Slot).Sized(148, 204).At((TableLayout.Pile - center) / TableLayout.WidgetZoom).With(
+                new Image(Art.Icon("fast-discard")) { Alpha = 0.25f }.Sized(72, 72)));
     }
 
     /// <summary>Far larger than the pile, but clear of the fan. The pile's place lights up while it is open.</summary>

@@ -35,7 +35,7 @@ public static class TableHud
             KnockButton = Action(KnockButton(knockAmount)).PoppingIn().Reported("knock"),
             KnockButtonAmount = knockAmount,
             PassButton = Action(Buttons.Secondary("Pass", width: ActionWidth)).FadingIn().Reported("pass"),
-            SortingButton = Buttons.Secondary("Sort", width: 176, height: 62).InWorld(new(6.68f, -1.42f)).Reported("sort"),
+            SortingButton = Buttons.Secondary("Sort", width: 176, height: 62).InWorld(new(6.6f, -1.42f)).Reported("sort"),
             MenuButton = Buttons.Round("menu").Pinned(Anchor.TopLeft, Margin, -Margin).Reported("table_menu"),
             SoundOnButton = Buttons.Round("sound-on").Pinned(Anchor.TopRight, -Margin, -Margin),
             SoundOffButton = Buttons.Round("sound-off").Pinned(Anchor.TopRight, -Margin, -Margin),

@@ -25,7 +25,7 @@ public static class TableLayout
 
     public static Vector2 BotHand => new(0, 3.2f);
 
-    public static Vector2 PlayerSeat => new(-6.68f, -0.5f);
+    public static Vector2 PlayerSeat => new(-6.6f, -0.5f);
 
     /// <summary>The line between the piles and the hand that tells the player what to do.</summary>
     public static Vector2 Prompt => new(0, -0.93f);

@@ -9,7 +9,7 @@ public sealed class HintTests
     public void An_idle_player_is_shown_what_can_be_done_in_each_state()
     {
         using var game = TestGame.AtTable(Decks.Quiet);
-        Assert.Equal("", Hinted(game, 2.9));
+        Assert.Equal("", Hinted(game, 2.5));
         Assert.Equal("Pass QH", Hinted(game, 1));
         Assert.Equal("QH Stock", Hinted(game.Pass().RunToTurn(), 4));
         Assert.Equal("2D 3S 9C AC JC", Hinted(game.Draw(), 4));

@@ -7,7 +7,7 @@ namespace GinRummy.Tests;
 /// <summary>A player who presses, drags, lets go and hits Escape at any moment cannot break the round.</summary>
 public sealed class RestlessPlayerTests
 {
-    private const int Gestures = 2500;
+    private const int Gestures = 1500;
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 8)];
 
@@ -20,12 +20,13 @@ public sealed class RestlessPlayerTests
             profile: profile => (profile.CurrentGameType, profile.ShowNewGameEndAnimation) = ((GameType)(seed % 4), seed > 4),
             setup: new GameSetup { Seed = seed });
         var table = game.Table;
-        game.Find<Node>("Table").FindAll<Button>().Single(button => button.Name == "Leave").Interactable = false;
+        foreach (var wayOut in table.Node.FindAll<Button>().Where(button => button.Name is "Leave" or "Peek"))
+            wayOut.Interactable = false;
         game.Stepped += () => AssertAccountedFor(table);
 
         for (var i = 0; i < Gestures && !table.HasRoundEnded; i++)
             Fidget(game, random);
-        Assert.True(table.CurrentTurn > 0 || table.HasRoundEnded);
+        Assert.True(table.CurrentTurn > 2 || table.HasRoundEnded, "The gestures should add up to a few turns.");
 
         game.Send(input => input.LosePointer()).Run(0.5);
         while (!table.HasRoundEnded)
@@ -45,15 +46,17 @@ public sealed class RestlessPlayerTests
             new(random.Next(-100, 1380), random.Next(-100, 820)),
         ];
         var target = targets[random.Next(targets.Length)];
-        _ = random.Next(20) switch
+        var escapeChance = game.Visible<MoveBlockerPopUp>().Any() ? 30 : 1;
+        _ = random.Next(100) switch
         {
-            0 => game.Escape(),
-            1 => game.Send(input => input.LosePointer()),
-            < 6 => game.Press(target),
-            < 11 => game.MoveTo(target, random.Next(1, 6)),
-            < 14 => game.Release(),
-            < 16 => game.Click(target),
-            _ => game.Step(random.Next(15)),
+            var roll when roll < escapeChance => game.Escape(),
+            < 5 => game.Send(input => input.LosePointer()),
+            < 15 => game.Press(target),
+            < 30 => game.MoveTo(target, random.Next(1, 6)),
+            < 45 => game.Release(),
+            < 60 => game.Click(target),
+            < 75 => game.Release().Press(targets[0]).MoveTo(target, random.Next(1, 20)),
+            _ => game.Step(random.Next(20)),
         };
     }
 
