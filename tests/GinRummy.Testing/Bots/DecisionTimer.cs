@@ -10,7 +10,7 @@ public sealed class DecisionTimer
     /// <summary>Half a frame, so that no decision makes the window drop one.</summary>
     public static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(8);
 
-    /// <summary>Only the fastest counts, which leaves out compilation and whatever else the machine was doing.</summary>
+    /// <summary>Only the fastest counts, which leaves out compilation and the machine's other work.</summary>
     private const int Tries = 3;
 
     private readonly TestGame _game;
@@ -19,7 +19,7 @@ public sealed class DecisionTimer
 
     private DecisionTimer(TestGame game) => _game = game;
 
-    /// <summary>Plays rounds of its own, because the extra questions use up random numbers and repeat failures.</summary>
+    /// <summary>Plays rounds of its own: the extra questions use up random numbers and repeat failures.</summary>
     public static TimeSpan Slowest(BotDifficulty level, int rounds, int seed = 1)
     {
         using var sparring = new Sparring(level, seed: seed);

@@ -39,8 +39,9 @@ public static class ScriptedPlayer
         }
     }
 
-    private static (Card Card, int Deadwood) BestDiscard(List<Card> hand) =>
-        hand.Select(card => (Card: card, Deadwood: Deadwood(CardLogic.diff(hand, [card])))).MinBy(move => move.Deadwood);
+    private static (Card Card, int Deadwood) BestDiscard(List<Card> hand) => hand
+        .Select(card => (Card: card, Deadwood: Deadwood(CardLogic.diff(hand, [card]))))
+        .MinBy(move => move.Deadwood);
 
     private static int Deadwood(List<Card> hand) => CardLogic.GetPoints(CardLogic.Order(hand).deadwoods);
 }

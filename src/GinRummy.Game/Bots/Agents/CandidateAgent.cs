@@ -13,7 +13,7 @@ public abstract class CandidateAgent(Random random) : BotAgent
         return candidates[Random.Next(candidates.Count)];
     }
 
-    /// <summary>The answer of <see cref="Step"/>, with an empty list: these agents do not weigh their options.</summary>
+    /// <summary>The answer of <see cref="Step"/>, with no weights: these agents score nothing.</summary>
     public (int Action, List<float> Weights) EvalStep(Dictionary<string, object> state) => (Step(state), []);
 
     /// <summary>The actions among which <see cref="Step"/> picks: gin before a knock before a discard.</summary>

@@ -58,6 +58,15 @@ public sealed class ToolkitTests
     }
 
     [Fact]
+    public void A_card_can_be_written_suit_first_and_as_a_mark_in_the_deck()
+    {
+        var card = Utils.CardFromText("DT");
+
+        Assert.Equal((Utils.GetDeck()[35], "DT"), (card, card.GetIndex()));
+        Assert.Equal(35, Assert.Single(Utils.EncodeCards([card]).Index(), mark => mark.Item == 1).Index);
+    }
+
+    [Fact]
     public void Broken_preconditions_say_what_was_wrong()
     {
         Assert.Equal("card_id is 52: should be 0 <= card_id < 52.", Failure(() => Utils.CardFromCardId(52)));

@@ -21,7 +21,8 @@ internal sealed class AgentStrategy(BotHand hand, SimpleBotRules rules) : Guarde
     protected override BotActionInfo AskKnock(EndResult knock)
     {
         var thrown = knock.DiscardCard?.Index ?? NoCard;
-        var answer = GetNextMove([.. Discards(knock.Deadwoods), BotMoves.Discard(thrown), new(thrown, BotAction.Knock)]);
+        var answer = GetNextMove(
+            [.. Discards(knock.Deadwoods), BotMoves.Discard(thrown), new(thrown, BotAction.Knock)]);
         if (answer.Action is BotAction.Discard or BotAction.Knock)
             return answer;
         return Chance.Range(0, 100) < KnockAnywayChance ? BotMoves.Finish : BotMoves.Discard(DecideDiscardCard());

@@ -11,7 +11,7 @@ public sealed class BotHand(List<Card> cards)
     /// <summary>The arrangement found by the last sort.</summary>
     public OrderResult Sorted { get; private set; } = new();
 
-    /// <summary>The card taken from the pile on this turn; <see cref="BotManager.NoCard"/> after a stock draw.</summary>
+    /// <summary>The card just taken from the pile; <see cref="BotManager.NoCard"/> after a stock draw.</summary>
     public int PickedDiscardIndex { get; private set; } = BotManager.NoCard;
 
     public Card? LastDiscarded { get; private set; }

@@ -4,7 +4,7 @@ using static GinRummy.Bots.BotManager;
 
 namespace GinRummy.Table;
 
-/// <summary>A strategy that asks someone who may fail: the turn goes on regardless, and the failure is reported.</summary>
+/// <summary>A strategy that asks someone who may fail: the failure is reported, and the turn goes on.</summary>
 internal abstract class GuardedStrategy(SimpleBotRules rules) : IBotStrategy
 {
     protected abstract string KnockFailureHeading { get; }

@@ -107,6 +107,20 @@ public sealed class BotControllerTests
     }
 
     [Fact]
+    public void A_knock_answer_that_does_not_fit_is_left_to_chance()
+    {
+        using var sparring = Against(BotDifficulty.Level_1, ReadyToKnock);
+        BotManager.CurrentBotAgent = new FakeAgent(_ => ActionEvent.DrawCardActionId);
+        var bot = sparring.Game.Table.BotCont;
+        sparring.Game.TakeUpcard().Discard(sparring.Game.Card("QH")).RunUntil(() => bot.CurrentHand.Count == 11);
+        var knock = CardLogic.CheckGinKnock(CardLogic.Order(bot.CurrentHand), isKnocker: true);
+
+        var answers = Enumerable.Range(0, 1000).Select(_ => bot.Strategy.AnswerKnockOffer(knock).Action);
+
+        Assert.InRange(answers.Count(answer => answer == BotManager.BotAction.Knock), 430, 550);
+    }
+
+    [Fact]
     public void The_bot_is_not_even_asked_about_its_own_discard_and_forgets_what_is_thrown_back()
     {
         using var sparring = Against(BotDifficulty.Level_1, FarFromKnocking);
