@@ -1,0 +1,11 @@
+namespace GinRummy.Frontend;
+
+/// <summary>Decides when a view shows.</summary>
+public interface IPresenter : IDisposable
+{
+    void Initialize(IView view);
+
+    void ShowView();
+
+    void HideView();
+}
