@@ -1,4 +1,5 @@
 using System.Globalization;
+using GinRummy.Common;
 using GinRummy.Core;
 
 namespace GinRummy.Frontend;

@@ -1,7 +1,7 @@
 namespace GinRummy.Scenes;
 
 /// <summary>A button on a plate that brightens under the pointer, sinks when pressed and greys when locked.</summary>
-public sealed class PlateButton : Button
+public class PlateButton : Button
 {
     private const float ResponseTime = 0.08f;
 

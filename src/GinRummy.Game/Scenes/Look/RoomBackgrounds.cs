@@ -39,6 +39,10 @@ public static class RoomBackgrounds
     /// <summary>The pictures for the rooms' tiles, best at about 260 by 150.</summary>
     public static IReadOnlyList<Sprite> Tiles => Rooms;
 
+    /// <summary>The rooms' emblems, each on a disc of its colour.</summary>
+    public static IReadOnlyList<Sprite> Medallions { get; } =
+        [.. Rooms.Select(room => new RoomMedallionSprite(room.Felt.Light, room.Felt.Dark, room.Emblem))];
+
     /// <summary>The key of a room's name in the text tables.</summary>
     public static string NameKey(int room) => FormattableString.Invariant($"Room_Name_{room}");
 

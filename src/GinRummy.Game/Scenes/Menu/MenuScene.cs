@@ -1,7 +1,109 @@
+using GinRummy.Core;
+using GinRummy.Frontend;
+using GinRummy.Layout;
+
 namespace GinRummy.Scenes;
 
-/// <summary>Builds the menu scene.</summary>
+/// <summary>Builds the menu scene: the home screen, and over it everything that it leads to.</summary>
 public static class MenuScene
 {
-    public static Node Build() => new("Menu");
+    public static Node Build()
+    {
+        var home = new HomeScreen();
+        var rooms = new RoomsScreen();
+        var market = new Page("Market_Title", MenuBackdrop.Felt).Reported("market");
+        var bets = BetScreen.Build();
+        var gift = HourlyGiftScreen.Build(home.GiftTile);
+        var watchEarn = new WatchEarnDialog();
+        var giftGold = new GiftGoldScreen();
+        var profile = new Dialog("pop_up_info_default_title");
+        var settings = new Dialog("pop_up_info_default_title");
+        var howToPlay = new Dialog("pop_up_info_default_title");
+        var onlinePromo = MenuDialogs.OnlinePromo();
+        var exit = MenuDialogs.Exit();
+
+        // In drawing order.
+        var screens = new Node("Screens").Stretched().With(
+            home,
+            rooms.Page,
+            market,
+            bets.BetScreen,
+            bets.NotEnoughGoldPopup,
+            gift,
+            watchEarn.Dialog,
+            profile,
+            settings,
+            howToPlay,
+            onlinePromo,
+            giftGold,
+            exit,
+            new SafeAreaRegisterer());
+
+        var menu = new MainMenuController
+        {
+            BetCont = bets,
+            RoomCont = rooms.Controller,
+            SoundCont = new SoundController { Sounds = [Sounds.Purchase] },
+            PlayerName = home.Plaque.PlayerName,
+            PlayerLevel = home.Plaque.Level,
+            PlayerGold = home.Gold.Amount,
+            LevelProgress = home.Plaque.Progress,
+            PlayerAvatar = home.Plaque.Avatar,
+            GiftGoldScreen = giftGold.Dialog,
+            GiftGoldText = giftGold.Amount,
+            GiftGoldTextAnimated = giftGold.FlyingAmount,
+            WatchEarnText = watchEarn.Offer,
+            AndroidButtons = home.Links.PageButtons,
+            OnlineGinButton = home.Links.OnlineButton,
+            OnlinePromoPopup = onlinePromo,
+            MarketScreen = new(MarketScreen.Build, market),
+            SettingsPopUp = new(() => new Node(), settings.Panel),
+            HowToPlayScreen = new(() => new Node(), howToPlay.Panel),
+            GooglePlayRedirectPopUp = new(() => new Dialog("pop_up_info_default_title"), screens),
+        };
+
+        var views = new Dictionary<EMenuScreenType, MenuView>
+        {
+            [EMenuScreenType.MainMenu] = HomeView(home, rooms.PlayButton, howToPlay, watchEarn.Dialog),
+            [EMenuScreenType.Rooms] = rooms.View,
+            [EMenuScreenType.Customize] = market.Add(new CustomizeView()),
+            [EMenuScreenType.Profile] = profile.Add(new ProfileView(profile.PopUp)),
+            [EMenuScreenType.Settings] = settings.Add(new SettingsView(settings.PopUp)),
+            [EMenuScreenType.Gift] = gift.Add(new GiftView()),
+        };
+
+        market.BackButton.Clicked += views[EMenuScreenType.Customize].OnBackPressed;
+        home.DesignsTile.Clicked += menu.OnMarketButtonPressed;
+        home.SettingsButton.Clicked += menu.OnSettingsPressed;
+        home.HowToPlayButton.Clicked += menu.OnHowToPlayPressed;
+        home.ExitButton.Clicked += exit.Show;
+        watchEarn.Dialog.With(new Hooks { Shown = menu.OnWatchEarnPressed });
+        giftGold.Dialog.With(new Hooks { Shown = (Action)gift.Hide + watchEarn.Dialog.Hide });
+
+        return new Node("Menu").With(
+            new Node("Controllers").With(menu, menu.SoundCont, bets, rooms.Controller),
+            new MenuSceneInitializer { Views = views },
+            new Canvas().With(new Image(MenuBackdrop.Felt).Stretched(), screens));
+    }
+
+    private static MainMenuView HomeView(HomeScreen home, Button smallPlay, Dialog howToPlay, Dialog watchEarn) =>
+        home.Add(new MainMenuView
+        {
+            Buttons =
+            [
+                (home.PlayButton, EMenuScreenType.Play),
+                (smallPlay, EMenuScreenType.Play),
+                (home.RoomsButton, EMenuScreenType.Rooms),
+                (home.DesignsTile, EMenuScreenType.Customize),
+                (home.Plaque, EMenuScreenType.Profile),
+                (home.SettingsButton, EMenuScreenType.Settings),
+                (home.HowToPlayButton, EMenuScreenType.HowToPlay),
+                (home.WatchEarnTile, EMenuScreenType.WatchAds),
+                (home.AddGoldButton, EMenuScreenType.WatchAds),
+                (home.ScratchTile, EMenuScreenType.LuckyScratch),
+                (home.GiftTile, EMenuScreenType.Gift),
+            ],
+            HowToPlayPopup = howToPlay.PopUp,
+            WatchAdsPopup = watchEarn.PopUp,
+        });
 }

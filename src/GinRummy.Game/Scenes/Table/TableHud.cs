@@ -62,9 +62,6 @@ public static class TableHud
 
     private static PlateButton Action(PlateButton button) => button.InWorld(ActionPlace).Hidden();
 
-    private static PlateButton Reported(this PlateButton button, string name) =>
-        button.With(new ButtonAnalyticsHandler(name));
-
     private static PlateButton KnockButton(Text amount)
     {
         var caption = new Label("Knock", amount.Style, LocalizationManager.TextType.UPPER).Snug(104);

@@ -1,3 +1,5 @@
+using GinRummy.Layout;
+
 namespace GinRummy.Frontend;
 
 /// <summary>Stretches the market's panel across a wide screen, and enlarges what it holds on a tall one.</summary>

@@ -1,0 +1,52 @@
+using GinRummy.Core;
+using GinRummy.Engine;
+using GinRummy.Platform;
+
+namespace GinRummy.Testing;
+
+/// <summary>The home screen, the rooms, the gifts and the market.</summary>
+internal sealed class MenuPages : IGallerySection
+{
+    public IEnumerable<GalleryPage> Pages =>
+    [
+        Page("menu-home"),
+        new("menu-home-veteran", setup => TestGame.AtMenu(Veteran, WithLinks(setup)).Run(0.5)),
+        new("menu-online-promo", setup => TestGame.AtMenu(HighRoller, WithLinks(setup)).Run(0.5)),
+        Page("menu-exit", clicks: "exit"),
+        Page("menu-rooms", Regular, "Rooms"),
+        Page("menu-rooms-top", Veteran, "Rooms"),
+        Page("menu-rooms-locked", clicks: ["Rooms", "Room_Name_2"]),
+        Page("menu-bet", Regular, "Rooms", "Room_Name_4", "minus"),
+        Page("menu-bet-top", Veteran, "Rooms", "Room_Name_25"),
+        Page("menu-bet-no-gold", profile => (profile.Level, profile.CurrentGold) = (5, 40), "Rooms", "Room_Name_4"),
+        Page("menu-gift", clicks: "Gift_Title"),
+        Page("menu-gift-gold", clicks: ["Gift_Title", "Gift_Button"]),
+        Page("menu-gift-not-due", clicks: ["Gift_Title", "Gift_Button", "Collect", "Gift_Title"]),
+        Page("menu-watch-earn", clicks: "Watch_Earn"),
+        Page("menu-market", Regular, "Market_Title"),
+        Page("menu-market-confirm", Regular, "Market_Title", "Market_Price"),
+        Page("menu-market-no-gold", clicks: ["Market_Title", "Market_Price"], profile: profile => profile.CurrentGold = 40),
+    ];
+
+    private static GalleryPage Page(string name, Action<PlayerSaveData>? profile = null, params string[] clicks) =>
+        new(name, setup => clicks.Aggregate(TestGame.AtMenu(profile, setup), (game, click) => game.Click(click).Run(0.4)));
+
+    private static void Regular(PlayerSaveData profile)
+    {
+        (profile.Level, profile.CurrentExperience, profile.CurrentGold) = (6, 30, 32_450);
+        profile.DeckConditions[2] = true;
+    }
+
+    private static void HighRoller(PlayerSaveData profile) => (profile.Level, profile.IsHighBetPlayer) = (12, true);
+
+    private static void Veteran(PlayerSaveData profile)
+    {
+        (profile.PlayerName, profile.AvatarIndex) = ("Maximiliana Featherstone", 5);
+        (profile.Level, profile.CurrentExperience, profile.CurrentGold) = (140, 41, long.MaxValue);
+        (profile.IsHighBetPlayer, profile.HasSeenOnlinePromo) = (true, true);
+        (profile.DeckConditions[3], profile.CurrentDeckIndex, profile.CurrentGameType) = (true, 3, GameType.Oklahoma);
+    }
+
+    private static GameSetup WithLinks(GameSetup setup) => setup with { Settings = new() };
+
+}
