@@ -13,6 +13,8 @@ public static class KeptServices
         new Node("Analytics").With(new FirebaseController()),
         new Node("Second analytics sink").With(new AppMetrica()),
         new Node("Safe area").With(new SafeAreaSetter()),
+        new Node("Reminder clicks").With(new ReminderClickReporter()),
+        AdvertService.Build(),
         BuildSceneLoader());
 
     private static Node BuildSceneLoader()
@@ -23,7 +25,7 @@ public static class KeptServices
         var loader = new SceneLoader
         {
             LoadingScreen = overlay,
-            ShowInterstitial = (_, _, notAvailable) => notAvailable(),
+            ShowInterstitial = (chance, shown, missing) => AdController.Inst.ShowInterstitial(chance, shown, missing),
         };
         return new Node("Scene loader").With(loader, overlay);
     }

@@ -30,8 +30,11 @@ public static class DeadwoodPeek
                     .X(counter, (0, 0), (SlideTime, Reach, Ease.OutBack)).At(0, counter.Show),
                 new Clip(DeadwoodRewarded.NormalState, SlideTime)
                     .X(counter, (0, Reach), (SlideTime, 0)).AtEnd(counter.Hide)),
-            IsAdvertOnOffer = () => false,
-            ShowAdvert = () => { },
+            AdRewardCont = new AdRewardController
+            {
+                AdButtons = [button],
+                DeadwoodReward = () => MainController.Instance.EnableBotDeadwood(),
+            },
         };
         button.Clicked += peek.OnRewardedButtonClicked;
         hud.BotPanel.With(counter, button, peek.BotPanelAnimator, peek);

@@ -55,6 +55,8 @@ public static class TableScene
         var hints = new CardAnimationController { DeckCard = stock.TopCard, PassButton = hud.PassButton };
         return table.With(
             new ViewAnalyticsHandler("Table"),
+            SceneAdverts.Build(match.DeadwoodRewardCont.AdRewardCont),
+            ReviewPrompt.Build(),
             new References { CardAnimCont = hints },
             hints,
             match.SoundCont,

@@ -15,17 +15,15 @@ public sealed class DeadwoodRewarded : Behaviour
 
     public required Animator BotPanelAnimator { get; init; }
 
-    public required Func<bool> IsAdvertOnOffer { get; init; }
+    public required AdRewardController AdRewardCont { get; init; }
 
-    public required Action ShowAdvert { get; init; }
-
-    public void ShowAdButton() => DeadwoodRewardedButton.Shown = IsAdvertOnOffer();
+    public void ShowAdButton() => DeadwoodRewardedButton.Shown = AdController.Inst.OffersRewards();
 
     public void OnRewardedButtonClicked()
     {
         var profile = UltimateScript.Inst.PlayerData;
         if (profile.UsedDeadwoodRewarded)
-            ShowAdvert();
+            AdRewardCont.ShowAdsDeadwood();
         else
             InfoPopup.Show();
         profile.UsedDeadwoodRewarded = true;

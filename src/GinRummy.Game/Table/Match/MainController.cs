@@ -9,7 +9,6 @@ public sealed partial class MainController : SingletonInScene<MainController>
     private const float UpcardDelay = 1.5f;
     private const int SpeedyKnockLimit = 5;
     private const int SpeedyTarget = 50;
-    private const int CertainAdvert = 100;
 
     private readonly CardPointer _pointer;
     private bool _canMoveCard;
@@ -74,7 +73,7 @@ public sealed partial class MainController : SingletonInScene<MainController>
     {
         FirebaseController.Instance.SendGameEvent(GameState.Leave);
         AppMetrica.Inst.SendGameEvent(GameState.Leave);
-        SceneLoader.Inst.LoadAfterInterstitial(CertainAdvert, SceneName.Main_Menu);
+        SceneLoader.Inst.LoadAfterInterstitial(AdController.Certain, SceneName.Main_Menu);
     }
 
     protected override void OnFirstFrame()

@@ -1,0 +1,68 @@
+namespace GinRummy.Core;
+
+/// <summary>Starts the advert service, keeps a scene's reward buttons usable and grants their rewards.</summary>
+/// <remarks>It belongs on the scene's root: on a screen that starts hidden, adverts would wait for that screen.</remarks>
+public sealed class AdRewardController : Behaviour
+{
+    /// <summary>The reward buttons; one that holds an <see cref="AdButton"/> has its labels switched too.</summary>
+    public required IReadOnlyList<Button> AdButtons { get; init; }
+
+    /// <summary>Shows the gold that a video has just paid.</summary>
+    public Action<int>? GoldPaid { get; init; }
+
+    public Action? ScratchReward { get; init; }
+
+    public Action? SpinReward { get; init; }
+
+    public Action? DeadwoodReward { get; init; }
+
+    private static AdController Ads => AdController.Inst;
+
+    public void WatchEarn() => Offer(WatchEarnReward);
+
+    public void ShowAdsForScratch() => Offer(ScratchReward);
+
+    public void ShowAdsForSpin() => Offer(SpinReward);
+
+    public void ShowAdsDeadwood() => Offer(DeadwoodReward);
+
+    protected override void OnFirstFrame()
+    {
+        Ads.EnableButtons += UpdateButtons;
+        Ads.DisableButtons += UpdateButtons;
+        Ads.OnInitialized += UpdateButtons;
+        Ads.Init();
+        UpdateButtons();
+    }
+
+    protected override void OnHidden()
+    {
+        Ads.EnableButtons -= UpdateButtons;
+        Ads.DisableButtons -= UpdateButtons;
+        Ads.OnInitialized -= UpdateButtons;
+    }
+
+    private static void Offer(Action? reward) => AdRequester.Inst.RequestRewardedForLowEndDevices(
+        reward ?? throw new InvalidOperationException("This scene has no such reward."));
+
+    private void UpdateButtons()
+    {
+        var isUsable = Ads.OffersRewards();
+        foreach (var button in AdButtons)
+        {
+            button.Interactable = isUsable;
+            button.Get<AdButton>()?.OnButtonInteractableChanged(isUsable);
+        }
+    }
+
+    private void WatchEarnReward()
+    {
+        var profile = UltimateScript.Inst.PlayerData;
+        var amount = profile.WatchEarnGold;
+        profile.CurrentGold += amount;
+        profile.TotalGoldEarned += amount;
+        profile.WatchEarnGold = GameDynamics.GetVideoReward(profile.Level);
+        GoldPaid?.Invoke((int)amount);
+        FirebaseController.Instance.SendMoneyEarnEvent(MoneyItemType.ad_reward, amount, CurrencyUsed.gold);
+    }
+}

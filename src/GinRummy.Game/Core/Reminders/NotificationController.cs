@@ -1,0 +1,72 @@
+using GinRummy.Platform;
+
+namespace GinRummy.Core;
+
+/// <summary>Plans the reminders to come back and play, afresh whenever the menu starts or a mini-game asks.</summary>
+public sealed class NotificationController : Behaviour
+{
+    private const string Invitation = "Come and play Gin Rummy!";
+    private const string Bored = "Are you bored?";
+    private const int FirstWakingHour = 9;
+
+    private static readonly TimeSpan NightShift = TimeSpan.FromHours(8);
+    private static readonly TimeSpan ScratchRefillTime = TimeSpan.FromHours(6);
+    private static readonly NotificationChannel Channel = new("channel_id", "Default Channel", "Generic notifications");
+
+    private static ILocalNotifications Notifications => Outside.Services.Notifications;
+
+    private static PlayerSaveData Profile => UltimateScript.Inst.PlayerData;
+
+    /// <summary>Moves a time that falls in the night or the early morning to later in that day.</summary>
+    public static DateTime CheckNotifInterval(DateTime dateTime) =>
+        dateTime.Hour < FirstWakingHour ? dateTime + NightShift : dateTime;
+
+    public void RescheduleNotifications()
+    {
+        Notifications.CancelAll();
+        if (Profile.SendNotification)
+            CheckNotifications();
+    }
+
+    public void OnNotificationsEnabled() => CheckNotifications();
+
+    public void OnNotificationsCancelled() => Notifications.CancelAll();
+
+    protected override void OnFirstFrame()
+    {
+        if (Profile.SendNotification)
+            ReminderClickReporter.CheckIfNotificationClicked();
+
+        RescheduleNotifications();
+    }
+
+    private static void CheckNotifications()
+    {
+        try
+        {
+            // At every planning, since reminders may have been off when the menu started.
+            Notifications.RegisterChannel(Channel);
+            if (Profile is { ScratchCardLeft: 0, ScratchTimeRecieved: true })
+            {
+                var left = CalculateTimeLeftScratch();
+                var withinADay = new TimeSpan(left.Hours, left.Minutes, left.Seconds);
+                Plan("scratch", "You have new Scratch Cards!", "Come and try your luck!", withinADay);
+            }
+
+            Plan("today", Bored, Invitation, TimeSpan.FromHours(3));
+            Plan("one_day", Bored, Invitation, TimeSpan.FromHours(20));
+            Plan("two_days", "Long time no see...", Invitation, TimeSpan.FromDays(2));
+        }
+        catch (Exception error)
+        {
+            Log.Info($"Time exception caught: {error.StackTrace}");
+            FirebaseController.Instance.SendException(error);
+        }
+    }
+
+    private static TimeSpan CalculateTimeLeftScratch() =>
+        Profile.ScratchGameLocalTime + ScratchRefillTime - WallClock.Now;
+
+    private static void Plan(string id, string title, string text, TimeSpan ahead) => Notifications.Schedule(
+        new LocalNotification(Channel.Id, title, text, CheckNotifInterval(WallClock.Now + ahead), id));
+}

@@ -1,0 +1,69 @@
+using GinRummy.Core;
+using GinRummy.Layout;
+using static GinRummy.Core.LocalizationManager;
+
+namespace GinRummy.Scenes;
+
+/// <summary>Builds what surrounds every poster: its tag, its progress, the reward's countdown and the cross.</summary>
+internal static class AdvertScreen
+{
+    private const float Margin = 26;
+    private const float RowHeight = 56;
+
+    private static readonly Plate Chip = new(SKColors.Black.WithAlpha(0x8C))
+    {
+        Radius = Plate.Round,
+        Edge = (Palette.Cream.WithAlpha(0x59), 1.5f),
+    };
+
+    private static readonly Plate Disc = new(Palette.GoldLight, Palette.Gold) { Radius = Plate.Round };
+    private static readonly Plate Bar = new(Palette.GoldLight, Palette.Gold) { Radius = 0 };
+
+    public static AdvertPlayer Build()
+    {
+        var seconds = new Text(Buttons.CaptionOnGold(Buttons.Height)).Stretched();
+        var tick = new Image(Art.Icon("check")) { Tint = Palette.Umber }.Stretched(8, 8);
+        var player = new AdvertPlayer
+        {
+            Screen = new Screen().Named("Advert").Stretched().Hidden(),
+            Billboard = new Node().Stretched(),
+            Posters = Posters.All,
+            ProgressBar = new Image(Bar).Stretched(),
+            Countdown = Status("Advert_Countdown", seconds),
+            SecondsText = seconds,
+            RewardEarned = Status("Advert_Earned", tick),
+        };
+
+        var close = Buttons.Round("close", player.Close, RowHeight, Chip).Named("Advert_Close");
+        var tag = new Row { new Label("Advert_Tag", TextStyles.Caption.Colored(Palette.Cream), TextType.UPPER).Snug(240) };
+        (tag.Sprite, tag.Padding) = (Chip, new Vector2(18, 7));
+        player.Screen.With(
+            player.Billboard,
+            new Block(Palette.Shadow) { AnchorMin = Anchor.BottomLeft, AnchorMax = Anchor.BottomRight, Pivot = Anchor.Bottom }
+                .Sized(0, 8).With(player.ProgressBar),
+            new Node().Stretched().With(
+                new SafeAreaRegisterer(),
+                tag.Pinned(Anchor.TopLeft, Margin, -Margin - 10),
+                new Row(gap: 14) { player.Countdown, player.RewardEarned, close }
+                    .Pinned(Anchor.TopRight, -Margin, -Margin)));
+        return player;
+    }
+
+    private static Row Status(string key, Node sign)
+    {
+        var status = new Row(gap: 12)
+        {
+            new Node().Sized(4, 0),
+            new Label(key, TextStyles.Heading.OfSize(20)).Snug(320),
+            new Image(Disc).Sized(40, 40).With(sign),
+        };
+        (status.Sprite, status.Padding) = (Chip, new Vector2(8));
+        return status;
+    }
+
+    /// <summary>Takes every click, without promising that one leads anywhere.</summary>
+    private sealed class Screen : Button
+    {
+        public override CursorShape Cursor => CursorShape.Arrow;
+    }
+}

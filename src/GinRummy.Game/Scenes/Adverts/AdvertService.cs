@@ -1,0 +1,21 @@
+using GinRummy.Core;
+
+namespace GinRummy.Scenes;
+
+/// <summary>Builds the advert service, with the screen that adverts play on and the consent form.</summary>
+public static class AdvertService
+{
+    public static Node Build()
+    {
+        var player = AdvertScreen.Build();
+        var network = new HouseAdNetwork(player);
+        var form = Informers.Popup("Consent_Title", "Consent_Text", "Consent_Allow", "Consent_Refuse");
+        return new Node("Adverts").With(
+            new AdController { Network = network, Consent = new HouseConsent(form) },
+            network,
+            player,
+            new Canvas { SortingOrder = Layers.Adverts }.With(
+                form.Node.With(new PopUpAnalyticsHandler("advert_consent")),
+                player.Screen));
+    }
+}
