@@ -38,12 +38,13 @@ public static class TableScene
             },
             DiscardCont = new DiscardCardsController { DiscardParentGo = table.Pile, DiscardCollider = dropZone },
             BotCont = new BotController { BotHandParentGo = table.BotHand, EndGameCardPosition = table.BotEndAnchor },
-            EndScreenCont = new EndScreenController
+            EndScreenCont = TableEnding.Build(table, hud),
+            RoundEndCont = new RoundEndController
             {
-                GameEndAnimationOld = new InstantEnding(),
-                GameEndAnimationNew = new InstantEnding(),
+                RoundEndTemplate = RoundEndPanel.Build,
+                GameEndTemplate = GameEndPanel.Build,
+                ScreenParent = table.Screens,
             },
-            RoundEndCont = new RoundEndController(),
             SoundCont = new SoundController { Sounds = Sounds.Indexed },
             DeadwoodRewardCont = DeadwoodPeek.Build(table, hud),
         };

@@ -45,7 +45,7 @@ public sealed class TableView : Node
     public Node BotHand { get; } = new Node(nameof(BotHand)).At(TableLayout.BotHand);
 
     /// <summary>Where the classic end-of-round animation deals the player's cards from.</summary>
-    public Node PlayerEndAnchor { get; } = new Node(nameof(PlayerEndAnchor)).At(0, -3.6f);
+    public Node PlayerEndAnchor { get; } = new Node(nameof(PlayerEndAnchor)).At(0, -3.85f);
 
     /// <summary>Where it deals the opponent's cards from.</summary>
     public Node BotEndAnchor { get; } = new Node(nameof(BotEndAnchor)).At(0, 3.1f);

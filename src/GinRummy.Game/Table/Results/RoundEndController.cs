@@ -1,16 +1,22 @@
-using GinRummy.Core;
-
 namespace GinRummy.Table;
 
-/// <summary>Goes on to the next round, or after the last one to the menu.</summary>
+/// <summary>Opens the result screen that follows a round.</summary>
 public sealed class RoundEndController
 {
-    private const float Pause = 3;
+    public required Func<RoundEndScreen> RoundEndTemplate { get; init; }
 
-    public void PrepareRoundScreen(int winnerID, bool isTied) => LoadSoon(SceneName.Game_Scene);
+    public required Func<GameEndScreen> GameEndTemplate { get; init; }
 
-    public void ShowGameFinishedScreen(int winnerID) => LoadSoon(SceneName.Main_Menu);
+    public required Node ScreenParent { get; init; }
 
-    private static void LoadSoon(SceneName scene) =>
-        MainController.Instance.CallAfter(Pause, () => SceneLoader.Inst.LoadScene(scene));
+    public void PrepareRoundScreen(int winnerID, bool isTied) =>
+        Open(RoundEndTemplate()).PrepareRoundScreen(winnerID, isTied);
+
+    public void ShowGameFinishedScreen(int winnerID) => Open(GameEndTemplate()).ShowGameFinishedScreen(winnerID);
+
+    private T Open<T>(T screen) where T : ResultScreen
+    {
+        ScreenParent.Add(screen.Node).Show();
+        return screen;
+    }
 }

@@ -1,0 +1,49 @@
+using GinRummy.Core;
+using GinRummy.Table;
+
+namespace GinRummy.Scenes;
+
+/// <summary>Builds what <see cref="GameEndAnimationOld"/> shows.</summary>
+public static class ClassicShowdown
+{
+    private const float Chip = 128;
+    private const float ChipSpread = 1.7f;
+
+    /// <summary>The heights in the world of the line between the two rows, and of the caption and chips around it.</summary>
+    private const float MiddleY = -0.38f;
+    private const float CaptionY = 0.5f;
+    private const float ChipY = -0.72f;
+
+    public static GameEndAnimationOld Build(TableView table, TablePieces pieces, Button skip)
+    {
+        var stage = table.Middle.Add(new Node(nameof(ClassicShowdown)));
+        var caption = new AnimationText(Plates.Pill, new Text(Flourishes.Lettering(32)).Stretched(20));
+        var animation = stage.Add(new GameEndAnimationOld
+        {
+            Table = pieces,
+            PileDrop = TableLayout.Pile.Y - MiddleY,
+            DifferencePointsText = Score(Chips.Gold, x: 0),
+            Player = Side(KnockerInfo.Player, table.PlayerEndAnchor, table.NearSide, TableEnding.PlayerScore, -ChipSpread),
+            Bot = Side(KnockerInfo.Bot, table.BotEndAnchor, table.FarSide, TableEnding.BotScore, ChipSpread),
+            BonusPointsText = Score(Chips.Gold, ChipSpread),
+            TotalPointsText = Score(Chips.Of(KnockerInfo.Player), x: 0),
+            GinText = Place(caption.Sized(330, 54).PoppingIn(), 0, CaptionY),
+            GinUndercutIcon = Place(new Image().Sized(176, 176).Hidden().PoppingIn(), 6.4f, MiddleY),
+            GinUndercutSprites = (Art.Picture("gin-emblem"), Art.Picture("undercut-emblem")),
+            AnimationSkipButton = skip,
+        });
+        skip.Clicked += animation.OnAnimationsSkipped;
+        return animation;
+
+        T Place<T>(T node, float x, float y) where T : Node =>
+            stage.Add(node.InWorld(new Vector2(x, y), TableEnding.PointsOrder));
+
+        AnimationText Score(Sprite chip, float x) => Place(
+            new AnimationText(chip, Chips.Number(chip, Chip)) { BotSprite = Chips.Of(KnockerInfo.Bot) }.Sized(Chip, Chip),
+            x,
+            ChipY);
+
+        ClassicSide Side(KnockerInfo side, Node anchor, Node half, Vector2 score, float chipX) =>
+            new(anchor, Score(Chips.Of(side), chipX).With(Chips.Owner(side, Chip)), half.Add(new Node().At(score)));
+    }
+}

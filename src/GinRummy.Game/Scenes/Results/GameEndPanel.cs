@@ -1,0 +1,88 @@
+using GinRummy.Core;
+using GinRummy.Table;
+using static GinRummy.Core.LocalizationManager;
+
+namespace GinRummy.Scenes;
+
+/// <summary>Builds the game-end screen.</summary>
+public static class GameEndPanel
+{
+    private const float Height = 400;
+    private const float LineHeight = 46;
+    private const float PictureY = 92;
+
+    public static GameEndScreen Build()
+    {
+        var frame = new ResultFrame("Result_Won", Height);
+        var lostTitle = new Label("Result_Lost", frame.Title.Style, TextType.UPPER);
+        frame.Title.Parent?.Add(lostTitle.Boxed(frame.Title.Size.X, frame.Title.Size.Y).At(frame.Title.Position));
+
+        var amount = TextStyles.Money.OfSize(26).Aligned(Anchor.Right);
+        var badge = frame.Standings[(int)KnockerInfo.Player].Avatar.Add(new LevelUpBadge().At(58, -44));
+        var (newGame, exit) = (NewGame(Stake(), Plates.Pill), Buttons.Quiet("Exit", width: ResultFrame.ButtonWidth));
+        var screen = new GameEndScreen
+        {
+            Standings = frame.Standings,
+            GameTypeIcon = new Image().Sized(44, 44),
+            GameTypeSprites = [.. Enum.GetValues<GameType>().Select(Art.Medallion)],
+            GameWonText = frame.Title,
+            GameLostText = lostTitle,
+            WinGoldIcon = OutcomePictures.Victory().At(0, PictureY),
+            GoldEarnedText = new Text(amount),
+            ExperienceEarnedText = new Text(amount.Colored(0xFF9AD2FF).WithStar()),
+            TotalGoldText = new Text(amount.Colored(Palette.Cream)),
+            LevelText = badge.Level,
+            NextLevelText = badge.NextLevel,
+            NextLevelAnimator = badge.Animator,
+            NewGameButton = newGame.With(new ButtonAnalyticsHandler("game_end_new_game")),
+            NewGameDisabledButton = CannotPay(),
+            QuitButton = exit.At(-ResultFrame.ButtonX, 0).With(new ButtonAnalyticsHandler("game_end_exit")),
+            CheckRateUsCondition = () => { },
+            OfferInterstitial = () => { },
+        };
+        newGame.Clicked += screen.OnNewGamePressed;
+        exit.Clicked += screen.OnExitPressed;
+        badge.LevelReached += screen.OnLevelUpAnimationEnded;
+
+        var defeat = OutcomePictures.Defeat().At(0, PictureY).Hidden();
+        lostTitle.Hidden().Add(new Hooks { Shown = defeat.Show });
+        frame.Middle.With(screen.WinGoldIcon, defeat, Earnings(screen).Pinned(Anchor.Bottom));
+        frame.Actions.With(exit, newGame, screen.NewGameDisabledButton);
+        frame.Panel.PoppingIn();
+        frame.With(screen, new ViewAnalyticsHandler("Game_End"));
+        return screen;
+    }
+
+    private static Column Earnings(GameEndScreen screen)
+    {
+        var gameType = new Label($"GameType_{UltimateScript.Inst.PlayerData.CurrentGameType}", TextStyles.Title.OfSize(20));
+        var heading = new Row(gap: 8) { screen.GameTypeIcon, gameType.Snug(220), new Node().Sized(8, 0) };
+        heading.Sprite = Plates.Pill;
+        return new Column(gap: 0) { Sprite = Plates.Well, Padding = new Vector2(24, 8) }.With(
+            new Node().Sized(0, 16),
+            Line("Result_Winnings", screen.GoldEarnedText),
+            Line("Result_Experience", screen.ExperienceEarnedText),
+            Line("Result_Balance", screen.TotalGoldText),
+            heading.At(Anchor.Top, 0, 2));
+    }
+
+    private static Node Line(string key, Text amount) => new Node().Sized(ResultFrame.MiddleWidth - 48, LineHeight).With(
+        new Label(key, TextStyles.Caption.OfSize(20).Aligned(Anchor.Left)).Boxed(140, LineHeight).Pinned(Anchor.Left),
+        amount.Sized(208, LineHeight).Pinned(Anchor.Right));
+
+    private static Text Stake() =>
+        new(TextStyles.Money.OfSize(16), $"<sprite=0>{GoldFormatter.FormatGold(DataContainer.Instance.CurrentBet)}");
+
+    private static PlateButton CannotPay()
+    {
+        var reason = new Label("Result_Cannot_Pay", TextStyles.Heading.OfSize(16));
+        var button = NewGame(reason, Plates.Pill with { Top = Palette.Red, Bottom = Palette.Red });
+        button.Interactable = false;
+        return button.Hidden();
+    }
+
+    /// <summary>The button, with a note on a tag at its foot.</summary>
+    private static PlateButton NewGame(Text note, Plate tag) =>
+        Buttons.Primary("New_Game", width: ResultFrame.ButtonWidth).At(ResultFrame.ButtonX, 0).With(
+            new Row { Sprite = tag, Padding = new Vector2(14, 3) }.With(note.Snug(220)).At(Anchor.Bottom, 0, -2));
+}

@@ -1,0 +1,52 @@
+using GinRummy.Table;
+using static GinRummy.Core.LocalizationManager;
+
+namespace GinRummy.Scenes;
+
+/// <summary>The player's level on the game-end screen, with the clip in which the next one takes its place.</summary>
+public sealed class LevelUpBadge : Node
+{
+    private const float Diameter = 64;
+    private const float Start = 0.8f;
+    private const float Change = 1.4f;
+    private const float End = 2.8f;
+
+    public LevelUpBadge()
+    {
+        var clip = new Clip(GameEndScreen.LevelUpState, End);
+        var glory = Add(new Node { Alpha = 0 });
+        var badge = Add(new Image(Art.Picture("level-badge")).Sized(Diameter, Diameter).With(Level, NextLevel));
+        var tag = new Row { Sprite = Plates.Blue with { Lip = null }, Padding = new Vector2(16, 5) };
+        tag.Add(new Label("Result_Level_Up", Buttons.Caption(48), TextType.UPPER).Snug(190));
+        Add(tag.At(-58, -188).Scaled(0));
+        NextLevel.Alpha = 0;
+
+        clip.Rays(glory, diameter: 260, at: Change)
+            .Sparkles(glory, count: 10, reach: new Vector2(130, 130), at: Change)
+            .Alpha(glory, (End - 0.5f, 1), (End, 0))
+            .Scale(badge, (Start, 1), (Change, 1.7f, Ease.InBack), (End - 0.5f, 1.6f), (End, 1))
+            .Alpha(Level, (Change - 0.1f, 1), (Change, 0))
+            .Alpha(NextLevel, (Change - 0.05f, 0), (Change, 1))
+            .Scale(NextLevel, (Change, 1.8f), (Change + 0.3f, 1, Ease.OutBack))
+            .Pop(tag, at: Change)
+            .AtEnd(Settle);
+        Animator = Add(new Animator(clip));
+    }
+
+    /// <summary>The clip has ended, and <see cref="Level"/> is on show again.</summary>
+    public event Action? LevelReached;
+
+    public Text Level { get; } = Number();
+
+    public Text NextLevel { get; } = Number();
+
+    public Animator Animator { get; }
+
+    private static Text Number() => new Text(Buttons.Caption(Diameter)).Sized(38, 34).At(0, 1);
+
+    private void Settle()
+    {
+        (Level.Alpha, NextLevel.Alpha) = (1, 0);
+        LevelReached?.Invoke();
+    }
+}

@@ -1,0 +1,29 @@
+namespace GinRummy.Scenes;
+
+/// <summary>Builds the pictures at the head of the game-end screen. Each plays its entrance when shown, and then rests.</summary>
+public static class OutcomePictures
+{
+    private const string Entrance = nameof(Entrance);
+
+    /// <summary>The cup between heaps of gold, in a shower of coins.</summary>
+    public static Node Victory()
+    {
+        var (picture, clip) = (new Node(nameof(Victory)).Hidden(), new Clip(Entrance, 3));
+        clip.Rays(picture, diameter: 400);
+        foreach (var x in new[] { -100, 100 })
+            clip.Pop(picture.Add(new Image(Art.Picture("coins-large")).Sized(168, 126).At(x, -36)), at: 0.35f);
+        clip.Pop(picture.Add(new Image(Art.Picture("trophy")).Sized(196, 196).At(0, 4)), at: 0.15f)
+            .Burst(picture, Art.Coin, count: 16, reach: new Vector2(440, 240), at: 0.45f, size: 52)
+            .Sparkles(picture, count: 10, reach: new Vector2(240, 140), at: 1)
+            .Sparkles(picture, count: 7, reach: new Vector2(200, 120), at: 1.8f);
+        return picture.With(new Animator(clip) { Entry = Entrance });
+    }
+
+    /// <summary>A handful of cards that came to nothing.</summary>
+    public static Node Defeat()
+    {
+        var (picture, clip) = (new Node(nameof(Defeat)), new Clip(Entrance, 1));
+        clip.Fan(picture.Add(new Node().At(0, -112)), "2C 7D 9S QH", cardWidth: 100, degreesApart: 19, at: 0.25f);
+        return picture.With(new Animator(clip) { Entry = Entrance });
+    }
+}

@@ -1,0 +1,133 @@
+using GinRummy.Core;
+
+namespace GinRummy.Table;
+
+// Counting the deadwood, and bringing the total to the winner.
+public sealed partial class GameEndAnimationNew
+{
+    private const float LiftHeight = 0.5f;
+    private const float LiftTime = 0.3f;
+    private const float CountPulseTime = 0.1f;
+    private const float PauseAfterCard = 0.4f;
+    private const float PauseAfterSide = 0.5f;
+    private const float MergeTime = 0.5f;
+    private const float TotalPulseTime = 0.25f;
+    private const float PauseAfterMerge = 0.1f;
+    private const float BonusSwell = 1.2f;
+    private const float BonusStepTime = 0.5f;
+    private const float FlightBend = 2;
+    private const float FlightTime = 1.2f;
+
+    public required PointCircle TotalDeadwoodCircle { get; init; }
+
+    public required PointCircle BonusPointCircle { get; init; }
+
+    public required Animator GinPointSpineAnim { get; init; }
+
+    public required Animator UndercutPointSpineAnim { get; init; }
+
+    private ShowdownSide Winner => SideOf(Round.Score.Winner);
+
+    private static Sequence CountCard(Card card, PointCircle bubble, int sum)
+    {
+        var lift = LiftHeight / card.WorldScale.Y;
+        return card.Face.MoveTo(new Vector2(0, lift), LiftTime)
+            .ThenCall(() => Mark(true))
+            .ThenCall(() => bubble.SetPointText(sum))
+            .Then(bubble.Pulse(CountPulseTime))
+            .ThenWait(PauseAfterCard)
+            .Then(card.Face.MoveTo(Vector2.Zero, LiftTime))
+            .ThenCall(() => Mark(false));
+
+        void Mark(bool isCounted) =>
+            card.Face.GameEndDeadwoodLight.Shown = card.Face.GameEndDeadwoodNumber.Shown = isCounted;
+    }
+
+    private void StartCounting(float delay) => StartRoutine(AnimateDeadwoodSequence(delay));
+
+    private IEnumerable<Wait> AnimateDeadwoodSequence(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        yield return Perform(() => CountDeadwood(Round.Defender));
+        yield return Perform(() => CountDeadwood(Round.Knocker));
+        yield return Perform(() => MergeBubbles().OnComplete(AwardBonus));
+    }
+
+    private Wait Perform(Func<Tween> step)
+    {
+        var wait = Wait.Frame;
+        Attempt("AnimateDeadwoodSequence ", () => wait = Wait.For(step()));
+        return wait;
+    }
+
+    private Sequence CountDeadwood(KnockerInfo side)
+    {
+        var (deadwood, bubble) = (Round.HandOf(side, afterLayOff: true).Deadwoods, SideOf(side).DeadwoodCircle);
+        var count = Node.Sequence();
+        if (deadwood.Count == 0)
+            return count;
+
+        var sum = 0;
+        SideOf(side).DeadwoodPanel.FadeTitle();
+        bubble.SetPointText(sum);
+        bubble.Show();
+        foreach (var card in deadwood)
+        {
+            sum += card.GetCardScore();
+            count.Then(CountCard(card, bubble, sum));
+        }
+
+        return count.ThenWait(PauseAfterSide);
+    }
+
+    private Sequence MergeBubbles()
+    {
+        DarkenTable();
+        var middle = TotalDeadwoodCircle.WorldPosition;
+        return Player.DeadwoodCircle.MoveToWorld(middle, MergeTime)
+            .Join(Bot.DeadwoodCircle.MoveToWorld(middle, MergeTime))
+            .ThenCall(ShowDifference)
+            .Then(TotalDeadwoodCircle.Pulse(TotalPulseTime))
+            .ThenWait(PauseAfterMerge);
+    }
+
+    private void ShowDifference()
+    {
+        Player.DeadwoodCircle.Hide();
+        Bot.DeadwoodCircle.Hide();
+        TotalDeadwoodCircle.Sprite = Winner.KnockCircleSprite;
+        TotalDeadwoodCircle.SetPointText(Math.Abs(Round.Score.DifferencePoint));
+        TotalDeadwoodCircle.Show();
+    }
+
+    private void AwardBonus()
+    {
+        if (Round.HasBonus)
+            Play(Round.Score.isGin ? GinPointSpineAnim : UndercutPointSpineAnim, AddBonus);
+        else
+            StartFinalPointMovement();
+    }
+
+    private void AddBonus()
+    {
+        var (bonus, total) = (BonusPointCircle, TotalDeadwoodCircle);
+        bonus.SetPointText(Round.Score.BonusPoint);
+        bonus.Scaled(0).Show();
+        bonus.ScaleTo(BonusSwell, BonusStepTime).Eased(Ease.InSine)
+            .Then(bonus.ScaleTo(total.LocalScale, BonusStepTime).Eased(Ease.InSine))
+            .Then(bonus.MoveTo(total.Position, BonusStepTime).Eased(Ease.InSine))
+            .ThenCall(bonus.Hide)
+            .ThenCall(() => total.SetPointText(Round.Score.TotalPoint))
+            .Then(total.Pulse(TotalPulseTime))
+            .OnComplete(StartFinalPointMovement);
+    }
+
+    private void StartFinalPointMovement() => Attempt("StartFinalPointMovement ", () =>
+    {
+        var target = Winner.FinalPointReferencePos.WorldPosition;
+        var bend = new Vector2(0, Round.PlayerWins ? FlightBend : -FlightBend);
+        var waypoint = (TotalDeadwoodCircle.WorldPosition + target) / 2 + bend;
+        TotalDeadwoodCircle.MoveAlong([waypoint, target], FlightTime).Eased(Ease.InOutQuad)
+            .OnComplete(GameEndAnimationsComplete);
+    });
+}

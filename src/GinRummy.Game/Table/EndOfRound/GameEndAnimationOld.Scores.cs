@@ -1,0 +1,126 @@
+using static GinRummy.Core.LocalizationManager;
+
+namespace GinRummy.Table;
+
+// The floating scores, which the player may skip, and the caption of a dead hand.
+public sealed partial class GameEndAnimationOld
+{
+    /// <summary>The length of every growth and every move of a text.</summary>
+    private const float TextTime = 1.2f;
+
+    /// <summary>A side's points and the bonus, against the size of the difference and the total.</summary>
+    private const float PointsScale = 0.75f;
+
+    private const float PauseBeforeMove = 0.5f;
+    private const float DifferenceDelay = 0.6f;
+    private const float BonusDelay = 0.5f;
+    private const float TotalDelay = 0.7f;
+    private const float TotalDelayAfterBonus = 0.9f;
+    private const float PauseBeforeFlight = 1;
+
+    /// <summary>Stands where all the scores meet.</summary>
+    public required AnimationText DifferencePointsText { get; init; }
+
+    public required AnimationText TotalPointsText { get; init; }
+
+    public required AnimationText BonusPointsText { get; init; }
+
+    /// <summary>Names the bonus, or the dead hand.</summary>
+    public required AnimationText GinText { get; init; }
+
+    public required Image GinUndercutIcon { get; init; }
+
+    public required (Sprite Gin, Sprite Undercut) GinUndercutSprites { get; init; }
+
+    public required Node AnimationSkipButton { get; init; }
+
+    /// <summary>Cuts to the total.</summary>
+    public void OnAnimationsSkipped()
+    {
+        foreach (var text in new[] { Player.ScoreText, Bot.ScoreText, GinText, DifferencePointsText, BonusPointsText })
+        {
+            text.StopTweens();
+            text.Hide();
+        }
+
+        ShowTotal(TotalDelay);
+    }
+
+    private static Tween PopUp(AnimationText text, float scale, float delay)
+    {
+        text.Scaled(0).Show();
+        return text.ScaleTo(scale, TextTime).Eased(Ease.OutElastic).Delayed(delay);
+    }
+
+    private void StartScoreTexts()
+    {
+        var score = Round.Score;
+        SideOf(Round.Knocker).ScoreText.SetScore(score.KnockerPoint);
+        SideOf(Round.Defender).ScoreText.SetScore(score.NonKnockerPoint);
+        DifferencePointsText.SetScore(Math.Abs(score.DifferencePoint));
+        TotalPointsText.SetScore(score.TotalPoint, withPlus: true);
+        if (!Round.PlayerWins)
+            TotalPointsText.SetBotSprite();
+        GinUndercutIcon.Sprite = score.isGin ? GinUndercutSprites.Gin : GinUndercutSprites.Undercut;
+        GinUndercutIcon.Shown = Round.HasBonus;
+        DarkenTable();
+        AnimationSkipButton.Show();
+
+        ShowAndMerge(Player.ScoreText, delay: 0, onLeaving: ShowDifference);
+        ShowAndMerge(Bot.ScoreText, delay: 0);
+    }
+
+    private void ShowAndMerge(AnimationText points, float delay, Action? onLeaving = null) =>
+        PopUp(points, PointsScale, delay)
+            .ThenWait(PauseBeforeMove)
+            .ThenCall(points.FadeOut + onLeaving)
+            .Then(points.MoveTo(DifferencePointsText.Position, TextTime))
+            .OnComplete(points.Hide);
+
+    private void ShowDifference() => PopUp(DifferencePointsText, 1, DifferenceDelay).OnComplete(() =>
+    {
+        if (Round.HasBonus)
+            ShowBonus();
+        else
+            ReplaceDifference(TotalDelay);
+    });
+
+    private void ShowBonus()
+    {
+        ShowCaption(Round.Score.isGin ? "Gin_Bonus" : "Undercut");
+        BonusPointsText.SetScore(Round.Score.BonusPoint, withPlus: true);
+        ShowAndMerge(BonusPointsText, BonusDelay, onLeaving: () =>
+        {
+            GinText.FadeOut();
+            ReplaceDifference(TotalDelayAfterBonus);
+        });
+    }
+
+    private void ReplaceDifference(float delay)
+    {
+        DifferencePointsText.FadeOut();
+        ShowTotal(delay);
+    }
+
+    private void ShowTotal(float delay)
+    {
+        AnimationSkipButton.Hide();
+        PopUp(TotalPointsText, 1, delay)
+            .ThenWait(PauseBeforeFlight)
+            .Then(TotalPointsText.ScaleTo(0, TextTime))
+            .Join(TotalPointsText.MoveToWorld(SideOf(Round.Score.Winner).EndPoint.WorldPosition, TextTime))
+            .OnComplete(GameEndAnimationsComplete);
+    }
+
+    private void StartTieAnimation()
+    {
+        ShowCaption("Tie");
+        GinText.ScaleTo(0, TextTime).Delayed(TextTime).OnComplete(GameEndAnimationsComplete);
+    }
+
+    private void ShowCaption(string key)
+    {
+        GinText.SetText(GetLocalizedText(key, TextType.UPPER));
+        GinText.Show();
+    }
+}

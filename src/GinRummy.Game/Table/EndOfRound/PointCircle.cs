@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace GinRummy.Table;
+
+/// <summary>A bubble with a number of points in it.</summary>
+public sealed class PointCircle : Image
+{
+    private const float Swell = 0.1f;
+
+    private readonly Text _pointText;
+
+    public PointCircle(Sprite sprite, Text pointText)
+        : base(sprite)
+    {
+        _pointText = Add(pointText);
+        Hide();
+    }
+
+    public float LocalScale => Scale.X;
+
+    public void SetPointText(int point) => _pointText.Value = point.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Swells in the given time, and takes as long again to shrink back.</summary>
+    public Tween Pulse(float seconds) =>
+        this.ScaleTo(LocalScale + Swell, seconds).Then(this.ScaleTo(LocalScale, seconds));
+}
