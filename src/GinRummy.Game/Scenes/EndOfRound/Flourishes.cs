@@ -28,8 +28,8 @@ public static class Flourishes
         var fan = stage.Add(new Node().At(0, -75));
         clip.Fan(fan, "9H 10H JH QH KH", cardWidth: 128, degreesApart: 19, at: 0.15f).Pop(fan, at: 0);
 
-        var ribbon = stage.Add(new Image(Art.Picture("ribbon")).Sized(640, 135).At(0, -40));
-        var word = stage.Add(Word("Gin", size: 150, width: 440).At(0, -18));
+        var ribbon = stage.Add(new Image(Art.Picture("ribbon")).Sized(468, 112).At(0, -44));
+        var word = stage.Add(Word("Gin", size: 136, width: 360).At(0, -26));
         clip.Track(width => ribbon.Scale = new Vector2(width, 1), (0.25f, 0), (0.6f, 1, Ease.OutBack))
             .Alpha(word, (Landing - 0.22f, 0), (Landing - 0.1f, 1))
             .Scale(word, (Landing - 0.22f, 2.4f), (Landing, 0.92f, Ease.InQuad), (Landing + 0.25f, 1, Ease.OutBack))
@@ -41,23 +41,23 @@ public static class Flourishes
     /// <summary>A fist raps twice on a wooden sign.</summary>
     public static Animator Knock()
     {
-        const float Raised = 62;
+        const float Raised = 70;
         const float Striking = 104;
         var (stage, clip) = Open("Knock flourish", seconds: 1.9f);
         clip.Rays(stage, diameter: 520);
 
-        var sign = stage.Add(new Image(Art.Picture("plaque")).Sized(520, 139));
-        sign.Add(Word("Knock", size: 88, width: 420).At(0, 8));
-        var (spot, fist) = (stage.Add(new Node().At(-10, 26)), stage.Add(new Image(Art.Picture("fist"))));
+        var sign = stage.Add(new Image(Art.Picture("plaque")).Sized(464, 124));
+        sign.Add(Word("Knock", size: 80, width: 372).At(0, 8));
+        var (spot, fist) = (stage.Add(new Node().At(-10, 18)), stage.Add(new Image(Art.Picture("fist"))));
         fist.Sized(172, 220).Pivot = new Vector2(0.52f, 0.1f);
 
         float[] raps = [0.55f, 0.92f];
         clip.Pop(sign, at: 0)
             .Y(sign, [.. raps.SelectMany(Jolt)])
             .X(fist, (0.05f, 330), (0.35f, 140, Ease.OutCubic))
-            .Y(fist, (0.05f, 190), (0.35f, 122, Ease.OutCubic))
+            .Y(fist, (0.05f, 190), (0.35f, 114, Ease.OutCubic))
             .Alpha(fist, (0.05f, 0), (0.2f, 1))
-            .Rotation(fist, [.. raps.SelectMany(Swing), (1.3f, Raised + 12, Ease.OutQuad)]);
+            .Rotation(fist, [.. raps.SelectMany(Swing), (1.3f, Raised + 8, Ease.OutQuad)]);
         foreach (var rap in raps)
         {
             var flash = spot.Add(new Image(Art.Picture("impact")).Sized(190, 190).Turned(100 * rap));

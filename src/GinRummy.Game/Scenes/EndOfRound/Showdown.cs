@@ -15,7 +15,7 @@ public static class Showdown
     private const float RowX = 0.3f;
 
     private static readonly Vector2 BetweenRows = new(0, -0.25f);
-    private static readonly Vector2 AboveHand = new(0, 0.9f);
+    private static readonly Vector2 AboveHand = new(0, 0.6f);
     private static readonly SKColor DeadwoodRed = 0xFFE2483F;
 
     public static GameEndAnimationNew Build(TableView table, TablePieces pieces)

@@ -19,7 +19,7 @@ public static class GameEndPanel
 
         var amount = TextStyles.Money.OfSize(26).Aligned(Anchor.Right);
         var badge = frame.Standings[(int)KnockerInfo.Player].Avatar.Add(new LevelUpBadge().At(58, -44));
-        var (newGame, exit) = (NewGame(Stake(), Plates.Pill), Buttons.Quiet("Exit", width: ResultFrame.ButtonWidth));
+        var (newGame, exit) = (NewGame(Stake(), Plates.Pill), Exit());
         var screen = new GameEndScreen
         {
             Standings = frame.Standings,
@@ -69,6 +69,11 @@ public static class GameEndPanel
     private static Node Line(string key, Text amount) => new Node().Sized(ResultFrame.MiddleWidth - 48, LineHeight).With(
         new Label(key, TextStyles.Caption.OfSize(20).Aligned(Anchor.Left)).Boxed(140, LineHeight).Pinned(Anchor.Left),
         amount.Sized(208, LineHeight).Pinned(Anchor.Right));
+
+    /// <summary>After the very first game it stands alone, and is the main action.</summary>
+    private static PlateButton Exit() => DataContainer.Instance.DisableNewGameButtonForFirstGame
+        ? Buttons.Primary("Exit", width: ResultFrame.ButtonWidth)
+        : Buttons.Quiet("Exit", width: ResultFrame.ButtonWidth);
 
     private static Text Stake() =>
         new(TextStyles.Money.OfSize(16), $"<sprite=0>{GoldFormatter.FormatGold(DataContainer.Instance.CurrentBet)}");

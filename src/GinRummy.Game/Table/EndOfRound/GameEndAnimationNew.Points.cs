@@ -114,7 +114,7 @@ public sealed partial class GameEndAnimationNew
         bonus.SetPointText(Round.Score.BonusPoint);
         bonus.Scaled(0).Show();
         bonus.ScaleTo(BonusSwell, BonusStepTime).Eased(Ease.InSine)
-            .Then(bonus.ScaleTo(total.LocalScale, BonusStepTime).Eased(Ease.InSine))
+            .Then(bonus.ScaleTo(total.Scale, BonusStepTime).Eased(Ease.InSine))
             .Then(bonus.MoveTo(total.Position, BonusStepTime).Eased(Ease.InSine))
             .ThenCall(bonus.Hide)
             .ThenCall(() => total.SetPointText(Round.Score.TotalPoint))
@@ -128,6 +128,7 @@ public sealed partial class GameEndAnimationNew
         var bend = new Vector2(0, Round.PlayerWins ? FlightBend : -FlightBend);
         var waypoint = (TotalDeadwoodCircle.WorldPosition + target) / 2 + bend;
         TotalDeadwoodCircle.MoveAlong([waypoint, target], FlightTime).Eased(Ease.InOutQuad)
+            .OnComplete(TotalDeadwoodCircle.Hide)
             .OnComplete(GameEndAnimationsComplete);
     });
 }

@@ -22,16 +22,17 @@ public sealed partial class GameEndAnimationNew
 
     private int _currentCompletedAnims;
 
-    private static Tween MoveCards(MeldRow row, float delay, float stagger, Sequence moves)
+    private Tween MoveCards(MeldRow row, float delay, float stagger)
     {
+        var moves = Node.Sequence();
         foreach (var (slot, laid) in row.Cards.Index())
         {
             var card = laid.Card;
-            laid.Reveal();
             moves.Join(card.MoveToWorld(row.PlaceOf(slot), CardMoveTime)
                 .Join(card.RotateTo(0, CardMoveTime))
                 .Join(card.ScaleTo(1, CardMoveTime))
-                .Delayed(delay + stagger * slot));
+                .Delayed(delay + stagger * slot)
+                .OnStart(laid.Reveal));
         }
 
         return moves.Delayed(delay);
@@ -52,7 +53,7 @@ public sealed partial class GameEndAnimationNew
     private void LayDownCardsOnTable(KnockerInfo side, float delay) => AttemptRow(side, afterLayOff: false, row =>
     {
         Stack(row, meldLead: 0, deadwoodLead: 0);
-        MoveCards(row, delay, CardStagger, Node.Sequence())
+        MoveCards(row, delay, CardStagger)
             .OnComplete(() => Frame(side, row, FrameGrowTime, afterLayOff: false, HandleCardLayDownComplete));
     });
 
@@ -63,7 +64,7 @@ public sealed partial class GameEndAnimationNew
             AttemptRow(side, afterLayOff: true, row =>
             {
                 Stack(row, RelaidMeldLead, deadwoodLead: -row.MeldedCount);
-                var moves = MoveCards(row, delay: 0, stagger: 0, Node.Sequence());
+                var moves = MoveCards(row, delay: 0, stagger: 0);
                 Frame(side, row, moves.TotalDuration, afterLayOff: true, () => StartCounting(PauseAfterLayOff));
             });
         }

@@ -115,6 +115,7 @@ public sealed partial class GameEndAnimationOld
     private void StartTieAnimation()
     {
         ShowCaption("Tie");
+        GinText.WorldPosition = GinText.WorldPosition with { Y = Table.DeckObject.WorldPosition.Y };
         GinText.ScaleTo(0, TextTime).Delayed(TextTime).OnComplete(GameEndAnimationsComplete);
     }
 

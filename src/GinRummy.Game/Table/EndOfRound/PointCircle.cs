@@ -5,7 +5,7 @@ namespace GinRummy.Table;
 /// <summary>A bubble with a number of points in it.</summary>
 public sealed class PointCircle : Image
 {
-    private const float Swell = 0.1f;
+    private const float Swollen = 1.1f;
 
     private readonly Text _pointText;
 
@@ -16,11 +16,8 @@ public sealed class PointCircle : Image
         Hide();
     }
 
-    public float LocalScale => Scale.X;
-
     public void SetPointText(int point) => _pointText.Value = point.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Swells in the given time, and takes as long again to shrink back.</summary>
-    public Tween Pulse(float seconds) =>
-        this.ScaleTo(LocalScale + Swell, seconds).Then(this.ScaleTo(LocalScale, seconds));
+    public Tween Pulse(float seconds) => this.ScaleTo(Swollen, seconds).Then(this.ScaleTo(1, seconds));
 }
