@@ -3,8 +3,8 @@ namespace GinRummy.Testing;
 /// <summary>What a player's hands do. Everything goes through the input queue and real hit-testing.</summary>
 public static class Gestures
 {
-    /// <summary>The game time for which a click waits until its control has come to rest in the open.</summary>
-    private const double ClickPatience = 5;
+    /// <summary>The game time for which a click waits until its control is in the open; it outlasts an advert.</summary>
+    private const double ClickPatience = 7;
 
     extension<T>(T driver) where T : StageDriver
     {

@@ -59,8 +59,7 @@ public sealed class AdRewardController : Behaviour
     {
         var profile = UltimateScript.Inst.PlayerData;
         var amount = profile.WatchEarnGold;
-        profile.CurrentGold += amount;
-        profile.TotalGoldEarned += amount;
+        profile.EarnGold(amount);
         profile.WatchEarnGold = GameDynamics.GetVideoReward(profile.Level);
         GoldPaid?.Invoke((int)amount);
         FirebaseController.Instance.SendMoneyEarnEvent(MoneyItemType.ad_reward, amount, CurrencyUsed.gold);

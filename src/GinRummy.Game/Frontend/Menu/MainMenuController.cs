@@ -16,6 +16,8 @@ public sealed partial class MainMenuController : SingletonInScene<MainMenuContro
 
     public required SoundController SoundCont { get; init; }
 
+    public required NotificationController NotifCont { get; init; }
+
     /// <summary>Null until the market has been opened.</summary>
     public MarketController? MarketCont { get; set; }
 

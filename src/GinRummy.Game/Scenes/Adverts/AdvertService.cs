@@ -14,8 +14,6 @@ public static class AdvertService
             new AdController { Network = network, Consent = new HouseConsent(form) },
             network,
             player,
-            new Canvas { SortingOrder = Layers.Adverts }.With(
-                form.Node.With(new PopUpAnalyticsHandler("advert_consent")),
-                player.Screen));
+            new Canvas { SortingOrder = Layers.Adverts }.With(form.Node.Reported("advert_consent"), player.Screen));
     }
 }

@@ -11,8 +11,7 @@ public static class ReviewPrompt
         var dialog = Plea();
         var flow = dialog.Add(new StoreReviewFlow());
         AddAnswers(dialog, later: dialog.Close, rate: (Action)flow.OpenStore + dialog.Close);
-        return new Canvas { SortingOrder = Layers.Prompts }
-            .With(dialog.With(new PopUpAnalyticsHandler("review_prompt")), new GoogleRateUs(flow));
+        return new Canvas { SortingOrder = Layers.Prompts }.With(dialog.Reported("review_prompt"), new GoogleRateUs(flow));
     }
 
     /// <summary>The same plea with the older pop-up's answers.</summary>
@@ -28,5 +27,5 @@ public static class ReviewPrompt
         new("Review_Title") { new Image(Art.Picture("review-stars")).Sized(320, 104), new Label("Review_Text") };
 
     private static void AddAnswers(Dialog dialog, Action later, Action rate) =>
-        dialog.Add(new Row { Buttons.Quiet("Review_Later", later), Buttons.Primary("Review_Rate", rate) });
+        dialog.Add(new Row { Buttons.Quiet("Not_Now", later), Buttons.Primary("Review_Rate", rate) });
 }

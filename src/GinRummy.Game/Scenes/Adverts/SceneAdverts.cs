@@ -22,7 +22,7 @@ public static class SceneAdverts
         loading.With(
             spinner,
             new Animator(new Clip("Enter", FadeTime).Alpha(loading, (0, 0), (FadeTime, 1))) { Entry = "Enter" });
-        error.Node.With(new Hooks { Shown = spinner.Hide, Hidden = spinner.Show }, new PopUpAnalyticsHandler("advert_error"));
+        error.Node.With(new Hooks { Shown = spinner.Hide, Hidden = spinner.Show }).Reported("advert_error");
         return new Canvas { SortingOrder = Layers.Prompts }.With(
             loading,
             error.Node,

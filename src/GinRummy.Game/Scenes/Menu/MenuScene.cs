@@ -44,6 +44,7 @@ public static class MenuScene
             BetCont = bets,
             RoomCont = rooms.Controller,
             SoundCont = new SoundController { Sounds = [Sounds.Purchase] },
+            NotifCont = new NotificationController(),
             PlayerName = home.Plaque.PlayerName,
             PlayerLevel = home.Plaque.Level,
             PlayerGold = home.Gold.Amount,
@@ -72,6 +73,13 @@ public static class MenuScene
             [EMenuScreenType.Gift] = gift.Add(new GiftView()),
         };
 
+        var rewards = new AdRewardController
+        {
+            AdButtons = [watchEarn.WatchButton],
+            GoldPaid = menu.SetGiftInfo,
+        };
+
+        watchEarn.WatchButton.Clicked += rewards.WatchEarn;
         market.BackButton.Clicked += views[EMenuScreenType.Customize].OnBackPressed;
         home.DesignsTile.Clicked += menu.OnMarketButtonPressed;
         home.SettingsButton.Clicked += menu.OnSettingsPressed;
@@ -81,7 +89,8 @@ public static class MenuScene
         giftGold.Dialog.With(new Hooks { Shown = (Action)gift.Hide + watchEarn.Dialog.Hide });
 
         return new Node("Menu").With(
-            new Node("Controllers").With(menu, menu.SoundCont, bets, rooms.Controller),
+            new Node("Controllers").With(menu, menu.SoundCont, menu.NotifCont, bets, rooms.Controller),
+            SceneAdverts.Build(rewards),
             new MenuSceneInitializer { Views = views },
             new Canvas().With(new Image(MenuBackdrop.Felt).Stretched(), screens));
     }

@@ -18,5 +18,6 @@ public sealed class WatchEarnDialog
 
     public Text Offer { get; } = new Text(TextStyles.Title.OfSize(48).WithCoin()).Boxed(440, 64);
 
-    public Button WatchButton { get; } = Buttons.Primary("Watch_Video", width: 340, height: 72).Reported("watch_video");
+    public Button WatchButton { get; } =
+        RewardButton.Build("Watch_Video", isMainAction: true, width: 360).Reported("watch_video");
 }
