@@ -74,7 +74,7 @@ public static class NodeBuilding
             return node;
         }
 
-        /// <summary>Adds one child, which may be a row or a column: that is not taken for a list of its own children.</summary>
+        /// <summary>Adds one child, so that a row or a column is not taken for the list of its children.</summary>
         [OverloadResolutionPriority(1)]
         public T With(SceneElement? element) => node.With([element]);
 

@@ -17,17 +17,18 @@ internal sealed class TablePages : IGallerySection
         new("table-knock", setup => Rest(AtKnock(setup))),
         new("table-warning", setup => Warned(TestGame.AtTable(Deck, setup: setup))),
         new("table-exit", setup => TestGame.AtTable(Deck, setup: setup).Escape().Run(0.5)),
-        new("table-gin", setup => Rest(TestGame.AtTable(TestDecks.InstantEndDeck, Plain, InRoom(11), setup).TakeUpcard())),
+        new("table-gin", setup => Rest(StraightGinWithoutCounter(setup).TakeUpcard())),
         new("table-oklahoma", setup => Rest(DoubledRound(setup).Pass())),
         new("table-peek", setup => Peeking(TestGame.AtTable(Deck, setup: setup))),
     ];
 
     private static TestGame Rest(TestGame game) => game.Run(0.5);
 
-    private static Action<DataContainer> InRoom(int room) => match => match.RoomIndex = room;
-
-    private static void Plain(PlayerSaveData profile) =>
-        (profile.CurrentGameType, profile.DeadwoodInfoDisabled, profile.CurrentDeckIndex) = (GameType.Straigth_Gin, true, 2);
+    private static TestGame StraightGinWithoutCounter(GameSetup setup) => TestGame.AtTable(
+        TestDecks.InstantEndDeck,
+        profile => (profile.CurrentGameType, profile.DeadwoodInfoDisabled) = (GameType.Straigth_Gin, true),
+        match => match.RoomIndex = 11,
+        setup);
 
     private static TestGame AtKnock(GameSetup setup) =>
         TestGame.AtTable(TestDecks.DeadwoodSwitchSingle, match: match => match.TotalGameScores[0] = 41, setup: setup)
@@ -37,7 +38,8 @@ internal sealed class TablePages : IGallerySection
 
     private static TestGame DoubledRound(GameSetup setup) => TestGame.AtTable(
         TestDecks.Compose(player: "JH QH KH JS QD KC 4C 4H 4D 10C", bot: "", upcard: "7S"),
-        profile => (profile.CurrentGameType, profile.CurrentDeckIndex, profile.CurrentGold) = (GameType.Oklahoma, 3, 48_250_000),
+        profile => (profile.CurrentGameType, profile.CurrentDeckIndex, profile.CurrentGold) =
+            (GameType.Oklahoma, 3, 48_250_000),
         match => (match.RoomIndex, match.CurrentBet) = (25, 5_000_000),
         setup);
 

@@ -2,12 +2,12 @@ using GinRummy.Table;
 
 namespace GinRummy.Testing;
 
-/// <summary>The player's moves at the table, made with the pointer. Each waits until the cards can be touched.</summary>
+/// <summary>The player's moves at the table, made with the pointer. Each waits for the cards to rest.</summary>
 public static class TableMoves
 {
     extension(Card card)
     {
-        /// <summary>The pixel by which a card in the fan is picked up: on its index, which no neighbour covers.</summary>
+        /// <summary>Where a card in the fan is picked up: the pixel on its index, which nothing covers.</summary>
         public Vector2 Grip => Vector2.Transform(new Vector2(-0.55f, 0.6f), card.LocalToScreen);
     }
 
@@ -35,7 +35,8 @@ public static class TableMoves
         public TestGame Discard(Card card) => game.RunToTurn().HoldOverPile(card).Release();
 
         /// <summary>Drags a card to the pile and keeps hold of it.</summary>
-        public TestGame HoldOverPile(Card card) => game.Hold(card, game.Table.DiscardCont.DiscardParentGo.WorldPosition);
+        public TestGame HoldOverPile(Card card) =>
+            game.Hold(card, game.Table.DiscardCont.DiscardParentGo.WorldPosition);
 
         /// <summary>Drags a card until its middle is at a point of the world, and keeps hold of it.</summary>
         public TestGame Hold(Card card, Vector2 point, int frames = 20)

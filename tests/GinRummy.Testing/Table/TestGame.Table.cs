@@ -18,7 +18,8 @@ public sealed partial class TestGame
     public List<Card> Hand => Table.HandCont.CardsInHand;
 
     /// <summary>The top of the discard pile.</summary>
-    public Card Upcard => Table.DiscardCont.GetTopDiscardCard() ?? throw new InvalidOperationException("The pile is empty.");
+    public Card Upcard =>
+        Table.DiscardCont.GetTopDiscardCard() ?? throw new InvalidOperationException("The pile is empty.");
 
     /// <summary>The player's and the opponent's points in this game.</summary>
     public int[] Totals => Match.TotalGameScores;

@@ -2,10 +2,9 @@ using GinRummy.Table;
 
 namespace GinRummy.Scenes;
 
-/// <summary>The backs of the opponent's cards, fanned out from under its panel; the cards themselves stay hidden.</summary>
+/// <summary>Card backs fanned out from under the opponent's panel, one for each of its hidden cards.</summary>
 public sealed class BotFan : Behaviour
 {
-    private const float CardZoom = 0.42f;
     private const float Spacing = 0.3f;
     private const float DegreesPerCard = 4;
     private const float Curve = 0.011f;
@@ -16,7 +15,7 @@ public sealed class BotFan : Behaviour
     public IReadOnlyList<Image> Backs { get; } =
     [
         .. Enumerable.Range(0, CardLogic.HandSize + 1)
-            .Select(_ => new Image().Sized(CardFace.Width, CardFace.Height).Zoomed(CardZoom).At(0, 0.3f).Hidden()),
+            .Select(_ => new Image().Sized(CardFace.Width, CardFace.Height).Zoomed(Card.FarScale).Hidden()),
     ];
 
     protected override void OnCreated() => Node.With(Backs);

@@ -3,7 +3,7 @@ using GinRummy.Table;
 
 namespace GinRummy.Scenes;
 
-/// <summary>Builds the offer of a look at the opponent's deadwood, and the counter that slides out of its panel.</summary>
+/// <summary>Builds the offer of a look at the opponent's deadwood, and the counter that then slides out.</summary>
 public static class DeadwoodPeek
 {
     private const float Width = 156;
@@ -15,9 +15,9 @@ public static class DeadwoodPeek
     public static DeadwoodRewarded Build(TableView table, CanvasController hud)
     {
         var caption = new Label("Peek", Buttons.Caption(48), LocalizationManager.TextType.UPPER).Snug(100);
-        var button = Buttons.Of(Plates.Blue, null, new Row(gap: 8) { new Image(Art.Icon("video")).Sized(26, 26), caption })
-            .Sized(Width, 52).At(Reach, 0).Named("Peek").Hidden().PoppingIn()
-            .With(new ButtonAnalyticsHandler("deadwood_reveal"));
+        var icon = new Image(Art.Icon("video")).Sized(26, 26);
+        var button = Buttons.Of(Plates.Blue, null, new Row(gap: 8) { icon, caption })
+            .Sized(Width, 52).At(Reach, 0).Named("Peek").Hidden().PoppingIn().Reported("deadwood_reveal");
         var counter = SeatPanels.Counter(hud.DeadWoodBotText, Width).Hidden();
         (counter.Sprite, counter.SortingOrder) = (Plates.Panel, TableLayout.WidgetOrder - 1);
 

@@ -15,7 +15,7 @@ public sealed class RulesPlaque : Image
         this.Sized(TextLeft + TextWidth + 14, 56).With(
             Icon.Sized(60, 60).At(Anchor.Left, 29, 0),
             new Label($"GameType_{type}", title).Boxed(TextWidth, 26).Pinned(Anchor.Left, TextLeft, 11),
-            new Row(gap: 5) { Caption("Table_Knock_Limit"), KnockLimit, new Node().Sized(4, 0), Caption("Table_Target"), Target }
+            new Row(gap: 14) { Captioned("Table_Knock_Limit", KnockLimit), Captioned("Table_Target", Target) }
                 .Pinned(Anchor.Left, TextLeft, -12));
     }
 
@@ -25,7 +25,8 @@ public sealed class RulesPlaque : Image
 
     public Text Target { get; } = Number();
 
-    private static Label Caption(string key) => new Label(key, TextStyles.Caption.OfSize(15)).Snug(70);
+    private static Row Captioned(string key, Text number) =>
+        new(gap: 5) { new Label(key, TextStyles.Caption.OfSize(15)).Snug(70), number };
 
     private static Text Number() => new Text(TextStyles.Heading with { Font = Fonts.ExtraBold, Size = 16 }).Snug(40);
 }

@@ -7,7 +7,7 @@ public static class SeatPanels
 {
     private static readonly TextStyle Points = TextStyles.Heading with { Font = Fonts.ExtraBold, Size = 25 };
 
-    /// <summary>An upright panel with the portrait on its top edge, and at its foot the counter if there is one.</summary>
+    /// <summary>An upright panel with the portrait on its top edge and any counter at its foot.</summary>
     public static Seat ForPlayer(Text? deadwood)
     {
         const float Width = 176;
@@ -31,8 +31,8 @@ public static class SeatPanels
         var seat = new Seat(
             new Node().Sized(360, 78).InWorld(TableLayout.BotSeat),
             Avatar: new Portrait(84).At(Anchor.Left, 38, 0),
-            Name: new Text(TextStyles.Heading.OfSize(22).Aligned(Anchor.Left)).Sized(148, 30).Pinned(Anchor.Left, 94, 15),
-            Gold: new Text(TextStyles.Money.OfSize(19).Aligned(Anchor.Left)).Sized(148, 28).Pinned(Anchor.Left, 94, -15),
+            Name: BesidePortrait(TextStyles.Heading.OfSize(22), y: 15),
+            Gold: BesidePortrait(TextStyles.Money.OfSize(19), y: -15),
             Points: new Text(Points).Sized(100, 34).Pinned(Anchor.Right, -16, 0),
             TimerIcon: TurnLight(Plates.Pill));
         Assemble(seat, Plates.Pill);
@@ -47,6 +47,9 @@ public static class SeatPanels
         new Image(Plates.Well with { Top = Palette.PanelDeep, Bottom = Palette.PanelDeep }).Sized(width, 58).With(
             new Label("Deadwood", TextStyles.Caption.OfSize(15)).Boxed(width - 12, 22).At(0, 14),
             points.Sized(width - 12, 30).At(0, -10));
+
+    private static Text BesidePortrait(TextStyle style, float y) =>
+        new Text(style.Aligned(Anchor.Left)).Sized(148, 30).Pinned(Anchor.Left, 94, y);
 
     private static Image TurnLight(Plate shape)
     {

@@ -17,7 +17,8 @@ public sealed class StockView : Button
         (Name, Interactable, SortingOrder) = ("Draw", false, -1);
         Backs = [.. Enumerable.Range(0, Depth).Select(i => CardSized(new Image()).At(Stagger * (Depth - 1 - i)))];
         var ring = new Plate(SKColors.Transparent) { Radius = Plate.Round, Edge = (Palette.GoldLight, 2) };
-        TopCard.Add(Disc.Sized(62, 62).Zoomed(TableLayout.WidgetZoom).With(new Image(ring).Stretched(), Count.Stretched()));
+        Disc.Sized(62, 62).Zoomed(TableLayout.WidgetZoom).With(new Image(ring).Stretched(), Count.Stretched());
+        TopCard.Add(Disc);
         CardSized(this).With([Glow.At(Stagger * (Depth - 1) / 2), .. Backs]);
         StateChanged += Respond;
     }

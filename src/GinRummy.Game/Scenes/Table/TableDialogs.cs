@@ -1,4 +1,3 @@
-using GinRummy.Core;
 using GinRummy.Table;
 
 namespace GinRummy.Scenes;
@@ -10,10 +9,10 @@ public static class TableDialogs
     {
         var dialog = new Dialog("Exit_Title") { new Label("Exit_Warning") };
         var leave = Buttons.Quiet("Leave", () => MainController.Instance.OnExitPressed());
-        dialog.Add(new Row { leave.With(new ButtonAnalyticsHandler("table_leave")), Buttons.Primary("Stay", dialog.Close) });
-        return dialog.With(new MoveBlockerPopUp(), new PopUpAnalyticsHandler("table_exit"));
+        dialog.Add(new Row { leave.Reported("table_leave"), Buttons.Primary("Stay", dialog.Close) });
+        return dialog.With(new MoveBlockerPopUp()).Reported("table_exit");
     }
 
     public static Dialog PeekInfo() => Dialog.Notice("Peek", "Peek_Info", Art.Icon("eye"))
-        .With(new MoveBlockerPopUp(), new PopUpAnalyticsHandler("deadwood_info"));
+        .With(new MoveBlockerPopUp()).Reported("deadwood_info");
 }

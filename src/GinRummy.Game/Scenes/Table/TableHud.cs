@@ -10,14 +10,17 @@ public static class TableHud
 {
     private const float Margin = 24;
     private const float ActionWidth = 204;
+    private const float SideWidth = 176;
     private const int WarningSeconds = 2;
 
     /// <summary>Between the piles; Pass, Knock and Gin are never on offer together.</summary>
     private static readonly Vector2 ActionPlace = new(0, 0.04f);
 
+    private static readonly Vector2 SortPlace = new(6.6f, -1.41f);
+
     public static CanvasController Build(TableView table, RulesPlaque rules, PotView pot)
     {
-        var (deadwood, knockAmount) = (SeatPanels.DeadwoodText(), new Text(Buttons.CaptionOnGold(62)));
+        var (deadwood, knockAmount) = (SeatPanels.DeadwoodText(), new Text(Buttons.CaptionOnGold(Buttons.Height)));
         var warning = new Text(TextStyles.Heading.OfSize(20));
         var hud = new CanvasController
         {
@@ -31,15 +34,16 @@ public static class TableHud
             OklahomaMultiplier = pot.Multiplier,
             KnockScoreText = rules.KnockLimit,
             GameFinishText = rules.Target,
-            GinButton = Action(Buttons.Primary("Gin", width: ActionWidth)).PoppingIn().Reported("gin"),
-            KnockButton = Action(KnockButton(knockAmount)).PoppingIn().Reported("knock"),
+            GinButton = BetweenPiles(Buttons.Primary("Gin", width: ActionWidth)).PoppingIn().Reported("gin"),
+            KnockButton = BetweenPiles(KnockButton(knockAmount)).PoppingIn().Reported("knock"),
             KnockButtonAmount = knockAmount,
-            PassButton = Action(Buttons.Secondary("Pass", width: ActionWidth)).FadingIn().Reported("pass"),
-            SortingButton = Buttons.Secondary("Sort", width: 176, height: 62).InWorld(new(6.6f, -1.42f)).Reported("sort"),
+            PassButton = BetweenPiles(Buttons.Secondary("Pass", width: ActionWidth)).FadingIn().Reported("pass"),
+            SortingButton = Buttons.Secondary("Sort", width: SideWidth).InWorld(SortPlace).Reported("sort"),
             MenuButton = Buttons.Round("menu").Pinned(Anchor.TopLeft, Margin, -Margin).Reported("table_menu"),
             SoundOnButton = Buttons.Round("sound-on").Pinned(Anchor.TopRight, -Margin, -Margin),
             SoundOffButton = Buttons.Round("sound-off").Pinned(Anchor.TopRight, -Margin, -Margin),
-            AnimationSkipButton = Buttons.Quiet("Skip", width: 176, height: 56).Pinned(Anchor.BottomRight, -Margin, Margin).Hidden(),
+            AnimationSkipButton = Buttons.Quiet("Skip", width: SideWidth, height: 56)
+                .Pinned(Anchor.BottomRight, -Margin, Margin).Hidden(),
             ExitPopup = TableDialogs.Exit(),
             TouchBlocker = table.TouchBlocker,
             BotPassedBanner = BotPassedBanner(),
@@ -51,7 +55,8 @@ public static class TableHud
         hud.SoundOnButton.Clicked += () => hud.OnSoundPressed();
         hud.SoundOffButton.Clicked += () => hud.OnSoundPressed();
 
-        table.Corners.With(hud.MenuButton, rules.Pinned(Anchor.TopLeft, 94, -Margin), hud.SoundOnButton, hud.SoundOffButton);
+        rules.Pinned(Anchor.TopLeft, Margin + 70, -Margin);
+        table.Corners.With(hud.MenuButton, rules, hud.SoundOnButton, hud.SoundOffButton);
         table.NearSide.With(hud.PlayerPanel.With(hud.PlayerSeat.Panel, hud.PlayerSeatNoDw.Panel), hud.SortingButton);
         table.Middle.With(pot, hud.GinButton, hud.KnockButton, hud.PassButton, hud.GameWarningBox);
         table.FarSide.With(hud.BotPanel, hud.BotPassedBanner);
@@ -60,7 +65,7 @@ public static class TableHud
         return hud;
     }
 
-    private static PlateButton Action(PlateButton button) => button.InWorld(ActionPlace).Hidden();
+    private static PlateButton BetweenPiles(PlateButton button) => button.InWorld(ActionPlace).Hidden();
 
     private static PlateButton KnockButton(Text amount)
     {
@@ -89,7 +94,8 @@ public static class TableHud
             Bottom = Palette.Red.Towards(SKColors.Black, 0.3f),
             Edge = (Palette.Cream.WithAlpha(0xA0), 1.5f),
         };
-        var message = new Row(gap: 10) { new Image(Art.Icon("warning")).Sized(26, 26), warning.Snug(TurnPrompt.MaxTextWidth) };
+        var icon = new Image(Art.Icon("warning")).Sized(26, 26);
+        var message = new Row(gap: 10) { icon, warning.Snug(TurnPrompt.MaxTextWidth) };
         return new Image(plate).Sized(TurnPrompt.MaxTextWidth + 64, 46)
             .InWorld(TableLayout.Prompt, TableLayout.NoticeOrder)
             .With(message, new AutoDisable { DisableTime = WarningSeconds })

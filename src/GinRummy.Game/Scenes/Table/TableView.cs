@@ -4,14 +4,18 @@ using GinRummy.Table;
 namespace GinRummy.Scenes;
 
 /// <summary>The table's layers and the places on them, for everything that is added to the scene.</summary>
-/// <remarks>On a screen narrower than 16:9 the near side stays put, the middle rises and the far side rises twice as much.</remarks>
+/// <remarks>On a screen narrower than 16:9, the middle and the far side rise away from the near side.</remarks>
 public sealed class TableView : Node
 {
     public TableView()
         : base("Table")
     {
-        Camera.With(Middle.With(Stock, Pile), FarSide.With(BotHand, BotEndAnchor), NearSide.With(PlayerHand, FanCenter, PlayerEndAnchor));
-        Camera.With(new SafeAreaCameraSetter(), new CameraAdjuster { GameCameras = [Camera], ObjectsToMove = [Middle, FarSide] });
+        Camera.With(
+            Middle.With(Stock, Pile),
+            FarSide.With(BotHand, BotEndAnchor),
+            NearSide.With(PlayerHand, FanCenter, PlayerEndAnchor),
+            new SafeAreaCameraSetter(),
+            new CameraAdjuster { GameCameras = [Camera], ObjectsToMove = [Middle, FarSide] });
         this.With(
             new Canvas { SortingOrder = -1 }.With(Background, Corners.With(new SafeAreaRegisterer())),
             Camera,

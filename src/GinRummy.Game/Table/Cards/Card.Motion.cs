@@ -5,6 +5,9 @@ namespace GinRummy.Table;
 // How a card moves between its rest pose and the pointer. Poses are in the world; every move is linear.
 public sealed partial class Card
 {
+    /// <summary>The size of a card in the opponent's hand.</summary>
+    public const float FarScale = 0.42f;
+
     private const float SelectedScale = 1.05f;
     private const float EndGameScale = 0.85f;
     private const int OutsideHandOrder = FanLayout.FirstOrder - OrderStep;
@@ -31,8 +34,9 @@ public sealed partial class Card
         (_restingPosition, _restingRotation, _restingAnimDuration, _isAdjacent) =
         (newPos, newRot, restingAnimDuration, isAdjacent);
 
-    /// <summary>Deals the card in: it appears after the delay, flies to the middle of the hand, then to its slot.</summary>
-    public void StartInitialMovement(float delay, float initialAnimDuration, float initialPosOffset, Action? initalAction)
+    /// <summary>Deals the card: after the delay it flies to the middle of the hand, then to its slot.</summary>
+    public void StartInitialMovement(
+        float delay, float initialAnimDuration, float initialPosOffset, Action? initalAction)
     {
         var firstStop = Hand.InitialCardPosition.WorldPosition + new Vector2(initialPosOffset, 0);
         Turn(_restingRotation, _restingAnimDuration + initialAnimDuration).Delayed(delay);
@@ -44,13 +48,18 @@ public sealed partial class Card
             .OnComplete(initalAction);
     }
 
-    /// <summary>Moves to the rest pose; the card under the pointer (<paramref name="isMovingCard"/>) only turns.</summary>
-    public void MoveToResting(bool isMovingCard = false, bool disableOnComplete = false, Action? completeCallback = null)
+    /// <summary>Moves to the rest pose; the "moving" card, which the pointer holds, only turns.</summary>
+    public void MoveToResting(
+        bool isMovingCard = false, bool disableOnComplete = false, Action? completeCallback = null)
     {
         StopMoving();
         Turn(_restingRotation, _restingAnimDuration);
         if (isMovingCard)
             return;
+
+        // A card that is about to vanish shrinks on its way, so that it seems to slip into the opponent's fan.
+        if (disableOnComplete)
+            Face.ScaleTo(FarScale, _restingAnimDuration).OnComplete(() => Face.Scaled(1));
 
         ReportMoving(true);
         Glide(RestingPlace, _restingAnimDuration).OnComplete(() =>
@@ -77,7 +86,7 @@ public sealed partial class Card
             this.Scaled(SelectedScale);
     }
 
-    /// <summary>Undoes <see cref="MakeCardDistinct"/>: the touched card glides back, a neighbour drops at once.</summary>
+    /// <summary>Undoes the lift: the touched card glides back, a neighbour drops at once.</summary>
     public void MakeCardRest(bool isCurrent, Action? completeCallback = null)
     {
         _isAdjacent = false;
@@ -102,7 +111,7 @@ public sealed partial class Card
         SetSortingOrder(OutsideHandOrder);
     }
 
-    /// <summary>Takes the card out of play; the classic end-of-round animation deals it anew from the given place.</summary>
+    /// <summary>Takes the card out of play; the classic animation deals it anew from the given place.</summary>
     public void DisableOnGameEnd(Vector2 gameEndPosition)
     {
         StopMoving();
@@ -114,9 +123,13 @@ public sealed partial class Card
         (WorldPosition, WorldRotation, Scale) = (gameEndPosition, 0, new Vector2(EndGameScale));
     }
 
-    /// <summary>Jumps by <paramref name="firstAnimPoint"/>, then slides along to x = <paramref name="secondAnimPoint"/>.</summary>
+    /// <summary>Jumps by the first point, then slides sideways until its x is the second.</summary>
     public void MoveToEndPosition(
-        Vector2 firstAnimPoint, float secondAnimPoint, float animDuration, float secondAnimDuration, int newSortingOrder)
+        Vector2 firstAnimPoint,
+        float secondAnimPoint,
+        float animDuration,
+        float secondAnimDuration,
+        int newSortingOrder)
     {
         StopMoving();
         SetSortingOrder(newSortingOrder);

@@ -100,8 +100,11 @@ public sealed class CanvasController : Behaviour
     public void EnableMultiplierIcon() => OklahomaMultiplier.Show();
 
     /// <summary>Marks whose turn it is; nobody's, without a side.</summary>
-    public void EnableTimer(KnockerInfo? side) =>
-        (ShownPlayerSeat.TimerIcon.Shown, BotSeat.TimerIcon.Shown) = (side == KnockerInfo.Player, side == KnockerInfo.Bot);
+    public void EnableTimer(KnockerInfo? side)
+    {
+        ShownPlayerSeat.TimerIcon.Shown = side == KnockerInfo.Player;
+        BotSeat.TimerIcon.Shown = side == KnockerInfo.Bot;
+    }
 
     public void SetTouchBlocker(bool condition) => TouchBlocker.Shown = condition;
 
@@ -133,8 +136,9 @@ public sealed class CanvasController : Behaviour
     {
         DisableGinKnockButtons();
         EnableTimer(null);
+        SetTouchBlocker(false);
         MainController.Instance.DeadwoodRewardCont.DisableAdButton();
-        Node[] controls = [SortingButton, MenuButton, SoundOnButton, SoundOffButton, ExitPopup, GameWarningBox, TouchBlocker];
+        Node[] controls = [SortingButton, MenuButton, SoundOnButton, SoundOffButton, ExitPopup, GameWarningBox];
         foreach (var control in controls)
             control.Hide();
     }

@@ -57,7 +57,7 @@ public sealed class DiscardCardsController
     /// <inheritdoc cref="CardPlacedInHand"/>
     public Card? BotPicksCard() => CardPlacedInHand();
 
-    /// <summary>Opens or closes the drop zone. Once the player has drawn or passed, the top card is out of reach.</summary>
+    /// <summary>Opens or closes the drop zone. A draw or a pass puts the top card out of reach.</summary>
     public void SetDiscard(bool condition, bool isPassed)
     {
         DiscardCollider.Shown = condition;

@@ -1,6 +1,6 @@
 namespace GinRummy.Table;
 
-/// <summary>The slots of the player's hand: a fan of cards one unit apart that droops and leans towards its ends.</summary>
+/// <summary>The slots of the player's hand: one unit apart, drooping and leaning towards the ends.</summary>
 public readonly record struct FanLayout(Vector2 Center, int Count)
 {
     /// <summary>The sorting order of the leftmost card.</summary>

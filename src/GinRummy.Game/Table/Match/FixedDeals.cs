@@ -1,6 +1,6 @@
 namespace GinRummy.Table;
 
-/// <summary>The friendly deals of a new player's first two rounds, in the order that <see cref="Deal"/> reads.</summary>
+/// <summary>The friendly deals of a new player's first two rounds, as <see cref="Deal"/> reads them.</summary>
 public static class FixedDeals
 {
     /// <summary>Three aces in hand and the fourth as the upcard.</summary>

@@ -67,7 +67,7 @@ public sealed partial class HandController
         }
     }
 
-    /// <summary>Lets go of the card. When the drag was cut off rather than released, it goes back into the hand.</summary>
+    /// <summary>Lets go of the card. If the drag was cut off, the card always goes back into the hand.</summary>
     public void OnCardMovementEnd(bool wasCutOff = false)
     {
         if (CardOutOfHand is not { } card)
@@ -124,7 +124,9 @@ public sealed partial class HandController
     }
 
     private bool IsDiscard(Card card) =>
-        Match.CurrentState == GameplayState.Discard && !_isDiscardCardMoving && (card.isOverDiscardPile() || IsFlick(card));
+        Match.CurrentState == GameplayState.Discard
+        && !_isDiscardCardMoving
+        && (card.isOverDiscardPile() || IsFlick(card));
 
     private bool IsFlick(Card card) =>
         UltimateScript.Inst.PlayerData.FastDiscard

@@ -96,7 +96,8 @@ public sealed partial class HandController
     public EndResult GetEndResultKnocker() => _endResult;
 
     /// <summary>The ten cards in their best arrangement.</summary>
-    public EndResult GetEndResultNonKnocker() => CardLogic.CheckGinKnock(CardLogic.Order(CardsInHand), isKnocker: false);
+    public EndResult GetEndResultNonKnocker() =>
+        CardLogic.CheckGinKnock(CardLogic.Order(CardsInHand), isKnocker: false);
 
     public void DisableAllCards()
     {

@@ -96,7 +96,7 @@ public sealed partial class MainController
     public void GameFinished(bool isTied)
     {
         var winner = Game.LastRoundWinner;
-        UltimateScript.Inst.PlayerData.BotDelaysOnNextRound = false;
+        Profile.BotDelaysOnNextRound = false;
         Streaks.CountRound(winner, EndScreenCont.FinalGameResult);
         if (Game.isGameFinished)
         {

@@ -2,8 +2,8 @@ using GinRummy.Core;
 
 namespace GinRummy.Table;
 
-/// <summary>Runs one round: deals, passes the turn back and forth, and hands the finished round to the scoring.</summary>
-/// <remarks>The table is built anew for every round; what must outlast one lives in <see cref="DataContainer"/>.</remarks>
+/// <summary>Runs one round: deals, passes the turn back and forth, and hands the result to the scoring.</summary>
+/// <remarks>Each round has a new table; what must outlast it lives in <see cref="DataContainer"/>.</remarks>
 public sealed partial class MainController : SingletonInScene<MainController>
 {
     private const float UpcardDelay = 1.5f;
@@ -50,6 +50,8 @@ public sealed partial class MainController : SingletonInScene<MainController>
 
     private static DataContainer Game => DataContainer.Instance;
 
+    private static PlayerSaveData Profile => UltimateScript.Inst.PlayerData;
+
     public void DisableCardMovement() => SetCardMovement(false);
 
     public void EnableCardMovement() => SetCardMovement(true);
@@ -83,7 +85,7 @@ public sealed partial class MainController : SingletonInScene<MainController>
             DeckCont.DeckParentGo.Add(card.Hidden());
         ThemeCont.ChangeDeckDesign();
 
-        var choice = StackedDeck is null ? DeckChoice.Next(UltimateScript.Inst.PlayerData) : new DeckChoice(StackedDeck);
+        var choice = StackedDeck is null ? DeckChoice.Next(Profile) : new DeckChoice(StackedDeck);
         var deal = Deal.Of(choice.Deck, Cards);
         ApplyGameType(deal.Upcard);
         DealCards(deal);
@@ -103,7 +105,7 @@ public sealed partial class MainController : SingletonInScene<MainController>
 
     private void ApplyGameType(Card upcard)
     {
-        switch (UltimateScript.Inst.PlayerData.CurrentGameType)
+        switch (Profile.CurrentGameType)
         {
             case GameType.Straigth_Gin:
                 Game.KnockPoint = 0;

@@ -44,7 +44,7 @@ public static class TestDecks
     public static IReadOnlyList<int> BotUndercutDeck { get; } =
         Compose(player: "9H 9D 9C 4D 5D 6D 7D 8D 2H 3H", bot: "4S 5S 6S 7S 8S 3C 5H KC QH QD", upcard: "QC");
 
-    /// <summary>A deck from card codes. The stock starts with <paramref name="draws"/>, and then holds the rest.</summary>
+    /// <summary>A deck from card codes. The stock starts with the draws; other cards fill what is left.</summary>
     public static IReadOnlyList<int> Compose(string player, string bot, string upcard, string draws = "")
     {
         var hands = StringHelper.ParseHandCode($"{player} {bot}");

@@ -15,7 +15,8 @@ public sealed class EndScreenController
 
     private static PlayerSaveData Profile => UltimateScript.Inst.PlayerData;
 
-    private IEndOfRoundAnimation Animation => Profile.ShowNewGameEndAnimation ? GameEndAnimationNew : GameEndAnimationOld;
+    private IEndOfRoundAnimation Animation =>
+        Profile.ShowNewGameEndAnimation ? GameEndAnimationNew : GameEndAnimationOld;
 
     public void PlayerFinished(EndResult playerEndResult, EndResult botEndResult) =>
         CheckResults(KnockerInfo.Player, playerEndResult, botEndResult);
@@ -27,7 +28,8 @@ public sealed class EndScreenController
     public void GameTied(EndResult playerEndResult, EndResult botEndResult)
     {
         Game.RoundResults.Add(new RoundResult([0, 0]));
-        Animation.Initialize(playerEndResult, botEndResult, null, null, playerKnocked: true, isTied: true, FinalGameResult);
+        Animation.Initialize(
+            playerEndResult, botEndResult, null, null, playerKnocked: true, isTied: true, FinalGameResult);
     }
 
     private static void Book(KnockerInfo winner, int points)

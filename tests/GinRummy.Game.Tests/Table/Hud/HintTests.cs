@@ -29,6 +29,17 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void Moves_that_cut_each_other_off_leave_the_hints_waiting_for_the_right_moment()
+    {
+        using var game = TestGame.AtTable(Decks.Quiet);
+        for (var i = 0; i < 3; i++)
+            game.Hold(game.Hand[3], game.Hand[6].WorldPosition, frames: 4).Release().RunToTurn();
+
+        Assert.Equal("", Hinted(game.Press(game.Hand[0].Grip), 4));
+        Assert.Equal("Pass QH", Hinted(game.Release(), 4));
+    }
+
+    [Fact]
     public void No_hint_plays_when_they_are_turned_off()
     {
         using var game = TestGame.AtTable(Decks.Quiet, profile => profile.CardAnimations = false).Sort().Sort();

@@ -19,7 +19,8 @@ public sealed class DeckChoiceTests
 
         var starts = game.Platform.Events.Where(sent => sent.Name == "round_start").ToList();
         Assert.Equal("AS,AC,AH,6C,8C,6D,JS,9H,9D,7H", starts[0]["player_hand"]);
-        Assert.Equal(("default", "55", "7"), (starts[0]["meld_info"], starts[0]["deadwood_sum"], starts[0]["deadwood_card_count"]));
+        Assert.Equal("default", starts[0]["meld_info"]);
+        Assert.Equal(("55", "7"), (starts[0]["deadwood_sum"], starts[0]["deadwood_card_count"]));
         Assert.Equal("5C,6C,7C,3C,3D,10D,JD,JH,AS,3S", starts[1]["player_hand"]);
         Assert.Equal(("40", "31"), (starts[1]["seen_deadwood_sum"], starts[1]["sorted_deadwood_sum"]));
         Assert.DoesNotContain("meld_info", starts[1].Parameters.Keys);
@@ -44,9 +45,13 @@ public sealed class DeckChoiceTests
     [Fact]
     public void Every_prepared_deck_holds_each_card_once()
     {
-        var decks = new[] { typeof(FixedDeals), typeof(TestDecks) }.SelectMany(type => type.GetProperties()).ToList();
+        var decks = new[] { typeof(FixedDeals), typeof(TestDecks) }
+            .SelectMany(type => type.GetProperties())
+            .Select(property => property.GetValue(null))
+            .OfType<IReadOnlyList<int>>()
+            .ToList();
 
         Assert.Equal(14, decks.Count);
-        Assert.All(decks, deck => Assert.Equal(Enumerable.Range(1, 52), ((IReadOnlyList<int>)deck.GetValue(null)!).Order()));
+        Assert.All(decks, deck => Assert.Equal(Enumerable.Range(1, 52), deck.Order()));
     }
 }

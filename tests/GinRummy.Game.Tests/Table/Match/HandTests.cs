@@ -54,7 +54,8 @@ public sealed class HandTests
     [Fact]
     public void Sorting_finds_the_knock_that_the_laid_out_order_hides()
     {
-        using var game = TestGame.AtTable(TestDecks.Compose("4S QH 5S 2C 6S QD 7S 3H 8S KC", bot: "", "QC")).TakeUpcard();
+        var deck = TestDecks.Compose("4S QH 5S 2C 6S QD 7S 3H 8S KC", bot: "", upcard: "QC");
+        using var game = TestGame.AtTable(deck).TakeUpcard();
         Assert.False(game.Shows("Knock"));
 
         game.Sort();

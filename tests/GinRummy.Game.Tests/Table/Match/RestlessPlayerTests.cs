@@ -17,7 +17,7 @@ public sealed class RestlessPlayerTests
     {
         var random = new Random(seed);
         using var game = TestGame.Dealing(
-            profile: profile => (profile.CurrentGameType, profile.ShowNewGameEndAnimation) = ((GameType)(seed % 4), seed > 4),
+            profile: profile => profile.CurrentGameType = (GameType)(seed % 4),
             setup: new GameSetup { Seed = seed });
         var table = game.Table;
         foreach (var wayOut in table.Node.FindAll<Button>().Where(button => button.Name is "Leave" or "Peek"))

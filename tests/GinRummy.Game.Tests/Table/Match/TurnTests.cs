@@ -51,7 +51,8 @@ public sealed class TurnTests
     [InlineData(GameType.Oklahoma, "AD", 1, 100, false)]
     [InlineData(GameType.Oklahoma, "KH", 10, 100, false)]
     [InlineData(GameType.Speedy, "7S", 5, 50, false)]
-    public void The_game_type_sets_and_shows_limit_and_target(GameType type, string upcard, int limit, int target, bool doubled)
+    public void The_game_type_sets_and_shows_limit_and_target(
+        GameType type, string upcard, int limit, int target, bool doubled)
     {
         using var game = TestGame.Dealing(Decks.WithUpcard(upcard), profile => profile.CurrentGameType = type);
         var hud = game.Table.CanvasCont;

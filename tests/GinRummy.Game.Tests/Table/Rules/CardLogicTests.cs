@@ -102,7 +102,8 @@ public sealed class CardLogicTests
     private static bool IsMeld(List<Card> cards)
     {
         var ranks = cards.Select(card => card.Value).ToList();
-        var isRun = cards.TrueForAll(card => card.Type == cards[0].Type) && ranks.Max() - ranks.Min() == cards.Count - 1;
+        var isOneSuit = cards.TrueForAll(card => card.Type == cards[0].Type);
+        var isRun = isOneSuit && ranks.Max() - ranks.Min() == cards.Count - 1;
         return cards.Count >= 3 && (isRun || ranks.Max() == ranks.Min());
     }
 

@@ -20,7 +20,10 @@ public sealed class GameScoringTests
     {
         using var game = TestGame.AtTable((IReadOnlyList<int>?)typeof(TestDecks).GetProperty(name)?.GetValue(null));
 
-        _ = name.StartsWith("Bot", StringComparison.Ordinal) ? game.Pass().RunToRoundEnd() : game.TakeUpcard().GinOrKnock();
+        if (name.StartsWith("Bot", StringComparison.Ordinal))
+            game.Pass().RunToRoundEnd();
+        else
+            game.TakeUpcard().GinOrKnock();
 
         Assert.Equal([player, bot], game.Totals);
         Assert.Equal([player, bot], Assert.Single(game.Match.RoundResults).RoundScores);
@@ -41,15 +44,18 @@ public sealed class GameScoringTests
     public void Reaching_the_target_pays_the_pot_and_gains_one_level_at_most()
     {
         using var game = TestGame.AtTable(
-            TestDecks.InstantEndDeck, profile => profile.CurrentExperience = 200, match => AfterRounds(match, 4, 16, 0));
+            TestDecks.InstantEndDeck,
+            profile => profile.CurrentExperience = 200,
+            match => AfterRounds(match, 4, 16, 0));
         var (profile, gold) = (game.Profile, game.Profile.CurrentGold);
 
         game.TakeUpcard().GinOrKnock();
 
-        Assert.True(game.Match is { isGameFinished: true, HasWonPreviousGame: true, GoldEarned: 100, ExperienceEarned: 21 });
-        Assert.Equal(gold + 100, profile.CurrentGold);
+        Assert.True(game.Match is { isGameFinished: true, HasWonPreviousGame: true, LeveledUp: true });
+        Assert.Equal((100, 21), (game.Match.GoldEarned, game.Match.ExperienceEarned));
+        Assert.Equal((gold + 100, 100L), (profile.CurrentGold, profile.TotalGoldEarned));
         Assert.Equal((2, 171, 71), (profile.Level, profile.CurrentExperience, profile.MaxExpThisLevel));
-        Assert.Equal((1, 1, 100, 100L), (profile.GamePlayed, profile.GameWin, profile.MaxScore, profile.TotalGoldEarned));
+        Assert.Equal((1, 1, 100), (profile.GamePlayed, profile.GameWin, profile.MaxScore));
         Assert.Superset(
             new HashSet<string> { "game_win", "earn_virtual_currency", "level_up" },
             game.Platform.Events.Select(sent => sent.Name).ToHashSet());
@@ -64,7 +70,8 @@ public sealed class GameScoringTests
         game.TakeUpcard().GinOrKnock();
 
         Assert.Equal((gold, botGold + 100), (profile.CurrentGold, game.Match.BotTotalGold));
-        Assert.Equal((1, 6, 1, 0, 30), (profile.Level, profile.CurrentExperience, profile.GamePlayed, profile.GameWin, profile.MaxScore));
+        Assert.Equal((1, 6), (profile.Level, profile.CurrentExperience));
+        Assert.Equal((1, 0, 30), (profile.GamePlayed, profile.GameWin, profile.MaxScore));
         Assert.Single(game.Platform.Events, sent => sent.Name == "game_lose");
     }
 

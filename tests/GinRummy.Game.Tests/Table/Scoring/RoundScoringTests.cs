@@ -13,7 +13,8 @@ public sealed class RoundScoringTests
     [InlineData("8H 8D 8C 5S 6S 7S 2H", "8S 9S", "8H 8D 8C, 5S 6S 7S 8S 9S | 2H", "")]
     [InlineData("JS QS KS 2H", "AS AC", "JS QS KS | 2H", "AS AC")]
     [InlineData("5S 6S 7S", "8S", "5S 6S 7S |", "8S")]
-    public void Deadwood_is_laid_off_on_a_knock_but_not_on_a_gin(string hand, string deadwood, string after, string left)
+    public void Deadwood_is_laid_off_on_a_knock_but_not_on_a_gin(
+        string hand, string deadwood, string after, string left)
     {
         var (knocker, defender) = (Evaluate(hand), Evaluate(deadwood));
 
@@ -37,7 +38,9 @@ public sealed class RoundScoringTests
     public void The_winner_scores_the_difference_and_any_bonus(
         string knocker, string defender, bool isDoubled, KnockerInfo winner, int points)
     {
-        var result = RoundScoring.Score(KnockerInfo.Bot, Evaluate($"AS 2S 3S {knocker}"), Evaluate(defender), isDoubled);
+        var knockerHand = Evaluate($"AS 2S 3S {knocker}");
+
+        var result = RoundScoring.Score(KnockerInfo.Bot, knockerHand, Evaluate(defender), isDoubled);
 
         Assert.Equal((winner, points), (result.Winner, result.TotalPoint));
     }
