@@ -18,6 +18,10 @@ public static class Gestures
             return driver.RunUntil(() => Target() is not null, ClickPatience, $"a control named {name}").Click(Target()!);
         }
 
+        /// <summary>Clicks the controls of these names, one after the other.</summary>
+        public T ClickThrough(params IEnumerable<string> names) =>
+            names.Aggregate(driver, (_, name) => driver.Click(name));
+
         /// <summary>Clicks at a node's middle now, whatever lies over it.</summary>
         public T Click(Node node) => driver.Click(node.Middle);
 

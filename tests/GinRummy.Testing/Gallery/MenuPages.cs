@@ -1,5 +1,4 @@
 using GinRummy.Core;
-using GinRummy.Engine;
 using GinRummy.Platform;
 
 namespace GinRummy.Testing;
@@ -22,14 +21,15 @@ internal sealed class MenuPages : IGallerySection
         Page("menu-gift", clicks: "Gift_Title"),
         Page("menu-gift-gold", clicks: ["Gift_Title", "Gift_Button"]),
         Page("menu-gift-not-due", clicks: ["Gift_Title", "Gift_Button", "Collect", "Gift_Title"]),
+        new("menu-gift-offline", setup => TestGame.AtMenu(setup: Offline(setup)).Click("Gift_Title").Run(0.5)),
         Page("menu-watch-earn", clicks: "Watch_Earn"),
         Page("menu-market", Regular, "Market_Title"),
         Page("menu-market-confirm", Regular, "Market_Title", "Market_Price"),
-        Page("menu-market-no-gold", clicks: ["Market_Title", "Market_Price"], profile: profile => profile.CurrentGold = 40),
+        Page("menu-market-no-gold", profile => profile.CurrentGold = 40, "Market_Title", "Market_Price"),
     ];
 
     private static GalleryPage Page(string name, Action<PlayerSaveData>? profile = null, params string[] clicks) =>
-        new(name, setup => clicks.Aggregate(TestGame.AtMenu(profile, setup), (game, click) => game.Click(click).Run(0.4)));
+        new(name, setup => TestGame.AtMenu(profile, setup).ClickThrough(clicks).Run(0.5));
 
     private static void Regular(PlayerSaveData profile)
     {
@@ -47,6 +47,7 @@ internal sealed class MenuPages : IGallerySection
         (profile.DeckConditions[3], profile.CurrentDeckIndex, profile.CurrentGameType) = (true, 3, GameType.Oklahoma);
     }
 
-    private static GameSetup WithLinks(GameSetup setup) => setup with { Settings = new() };
+    private static GameSetup WithLinks(GameSetup setup) => setup with { Settings = LinkedSettings.All };
 
+    private static GameSetup Offline(GameSetup setup) => new FailingNetworkClock(NetworkTime.RequestFailed).In(setup);
 }

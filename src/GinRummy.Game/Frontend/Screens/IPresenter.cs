@@ -1,11 +1,13 @@
 namespace GinRummy.Frontend;
 
 /// <summary>Decides when a view shows.</summary>
-public interface IPresenter : IDisposable
+public interface IPresenter
 {
     void Initialize(IView view);
 
     void ShowView();
 
     void HideView();
+
+    void Dispose();
 }

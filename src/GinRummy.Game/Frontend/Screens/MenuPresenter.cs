@@ -13,7 +13,7 @@ public abstract class MenuPresenter : IPresenter
 
     public virtual void HideView() => View?.Hide();
 
-    public virtual void Dispose() => GC.SuppressFinalize(this);
+    public virtual void Dispose() { }
 }
 
 /// <summary>A presenter that listens on the menu's bus for as long as it has its view.</summary>
@@ -29,10 +29,5 @@ public abstract class MenuPresenter<THandler> : MenuPresenter
         MenuEventBus.Inst.Subscribe(Listener);
     }
 
-    public override void Dispose()
-    {
-        MenuEventBus.Inst.Unsubscribe(Listener);
-        GC.SuppressFinalize(this);
-        base.Dispose();
-    }
+    public override void Dispose() => MenuEventBus.Inst.Unsubscribe(Listener);
 }

@@ -40,7 +40,7 @@ internal static class HourlyGiftScreen
             if (isWaiting)
                 status.SetLocalizedText("Gift_From", UltimateScript.Inst.PlayerData.GiftSenderName ?? "");
             else
-                status.SetLocalizedText("Gift_Every_Hour");
+                status.SetLocalizedText("Gift_On_Its_Way");
         }
 
         void AskUnlessWaiting()

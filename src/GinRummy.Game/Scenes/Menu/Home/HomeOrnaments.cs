@@ -27,7 +27,7 @@ internal static class HomeOrnaments
 
         return new Node().Stretched()
             .With(
-                new Image(Art.Picture("rays")) { Alpha = 0.3f }.Sized(820, 820).At(0, 110),
+                new Image(Art.Picture("rays")) { Alpha = 0.3f }.Sized(820, 820).At(0, 120),
                 new Image(new GlowSprite(Palette.GoldLight.WithAlpha(0x60))).Sized(620, 250).At(0, -52),
                 new Image(Art.Picture("coins-large")).Sized(168, 126).At(Anchor.Bottom, -312, 48),
                 new Image(Art.Picture("coins-small")).Sized(110, 110).At(Anchor.Bottom, 312, 42),

@@ -8,10 +8,10 @@ namespace GinRummy.Scenes;
 /// <summary>The first thing the menu shows: the header, the logo over Play, and a column of tiles at each side.</summary>
 public sealed class HomeScreen : Node
 {
-    private const float Margin = 24;
-
     /// <summary>From either side to the middle of its tiles, as a share of the width.</summary>
     internal const float TileInset = 0.105f;
+
+    private const float Margin = 24;
 
     // The chips ask for these in every frame.
     private static readonly (string, Sprite)[] TypeChoices =
@@ -28,8 +28,8 @@ public sealed class HomeScreen : Node
         WatchEarnTile.Status.Add(new LocalizedTextMeshProUGUI("Watch_Earn_Status"));
         this.Stretched().Hidden().Reported("main_menu").With(
             HomeOrnaments.Build(),
-            new Image(Art.Logo).Sized(540, 270).At(0, 138),
-            PlayButton.At(0, -52),
+            new Image(Art.Logo).Sized(540, 270).At(0, 156),
+            PlayButton.At(0, -50),
             new Row(gap: 16) { GameType, RoomsButton }.At(0, -158),
             Tiles(TileInset, ScratchTile, SpinTile, DiceTile),
             Tiles(1 - TileInset, GiftTile, WatchEarnTile, DesignsTile),
@@ -54,7 +54,7 @@ public sealed class HomeScreen : Node
 
     public Button ExitButton { get; } = Buttons.Round("exit").Reported("exit");
 
-    public Button PlayButton { get; } = Buttons.Primary("Play", width: 380, height: 104).Reported("play");
+    public Button PlayButton { get; } = BuildPlayButton().Reported("play");
 
     public ChoiceChip GameType { get; } = new ChoiceChip("Menu_Game_Type", ChosenType).Reported("game_type");
 
@@ -80,7 +80,19 @@ public sealed class HomeScreen : Node
 
     private static (string, Sprite) BestRoom() => RoomChoices[RoomController.FindBestRoom() ?? 0];
 
-    private static MenuTile Tile(string titleKey, string picture, SKColor glow) => new(titleKey, Art.Picture(picture), glow);
+    private static PlateButton BuildPlayButton()
+    {
+        var caption = new Row(gap: 12)
+        {
+            new Image(Art.Icon("play")) { Tint = Palette.Umber }.Sized(48, 48),
+            new Label("Play", Buttons.CaptionOnGold(136), LocalizationManager.TextType.UPPER).Snug(260),
+        };
+        var plate = Plates.Gold with { Radius = 38, Lip = (Palette.GoldDeep, 8) };
+        return Buttons.Of(plate, null, caption.At(-6, 0)).Sized(392, 106).Named("Play");
+    }
+
+    private static MenuTile Tile(string titleKey, string picture, SKColor glow) =>
+        new(titleKey, Art.Picture(picture), glow);
 
     private static MenuTile BuildDesignsTile()
     {
@@ -98,5 +110,5 @@ public sealed class HomeScreen : Node
     }
 
     private static Column Tiles(float share, params MenuTile[] tiles) =>
-        new Column(gap: 16).With(tiles).At(new Vector2(share, 0.5f), 0, -18);
+        new Column(gap: 16).With(tiles).At(new Vector2(share, 0.5f), 0, -18).FadingIn();
 }

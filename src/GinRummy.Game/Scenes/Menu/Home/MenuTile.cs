@@ -19,9 +19,9 @@ public sealed class MenuTile : PlateButton
     /// <param name="picture">Fills a square.</param>
     /// <param name="glow">The colour that the tile is lit with.</param>
     public MenuTile(string titleKey, Sprite? picture, SKColor glow)
-        : base(Plates.Panel with { Top = Palette.Panel.Towards(glow, 0.62f), Radius = 22 })
+        : base(Plates.Panel with { Top = Palette.Panel.Towards(glow, 0.72f), Radius = 22 })
     {
-        Picture = new Image(picture).Sized(104, 104).At(0, 30);
+        Picture = new Image(picture).Sized(98, 98).At(0, 26);
         Badge = new Image(BadgePlate).Sized(36, 36).At(Anchor.TopRight, -10, -10).With(BadgeCount).Hidden();
         this.Sized(Width, Height).Named(titleKey).Content.With(
             new Image(new GlowSprite(glow.Towards(SKColors.White, 0.35f).WithAlpha(0xA0))).Sized(190, 104).At(0, 26),

@@ -7,6 +7,7 @@ namespace GinRummy.Scenes;
 internal static class MarketScreen
 {
     private const float Pitch = MarketTile.Width + 16;
+    private const float Margin = 20;
 
     /// <summary>Cheapest first: the large print is within a new player's means, the last takes a good many rooms.</summary>
     private static readonly (int Design, int Price)[] Offers = [(0, 0), (1, 500), (4, 2_500), (2, 7_500), (3, 20_000)];
@@ -30,7 +31,7 @@ internal static class MarketScreen
         buy.Clicked += confirm.Close;
         confirm.Panel.With(Preview(tiles), market.PurchaseText, new Row { Buttons.Quiet("Cancel", confirm.Close), buy });
         return new Node("Market").Stretched()
-            .With(Shelf(market.DiceObjects), gold, market.PurchaseFailedPopUp, confirm, market);
+            .With(Shelf(market.DiceObjects).FadingIn(), gold, market.PurchaseFailedPopUp, confirm, market);
     }
 
     /// <summary>Shows the design whose price was last pressed.</summary>
@@ -45,7 +46,7 @@ internal static class MarketScreen
 
     private static ScrollView Shelf(IReadOnlyList<MarketObject> tiles)
     {
-        var width = (tiles.Count + 0.16f) * Pitch;
+        var width = tiles.Count * Pitch + 2 * Margin;
         var row = new Node().With(tiles.Select((tile, slot) => tile.Node.At((slot - (tiles.Count - 1) / 2f) * Pitch, 0)));
         var shelf = new ScrollView(Axis.Horizontal, row).Sized(Canvas.ReferenceSize.X, MarketTile.Height + 60).At(0, -36);
         return shelf.With(new MarketPanelResizer(shelf), new ScrollPositionResetter(row), new Hooks { EveryFrame = Centre });

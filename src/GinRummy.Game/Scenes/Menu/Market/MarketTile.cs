@@ -7,7 +7,7 @@ namespace GinRummy.Scenes;
 internal static class MarketTile
 {
     public const float Width = 232;
-    public const float Height = 470;
+    public const float Height = 510;
 
     private const float ButtonWidth = Width - 36;
     private const float ButtonHeight = 62;
@@ -46,11 +46,11 @@ internal static class MarketTile
         select.Clicked += tile.OnSelectPressed;
         background.With(
             new Label(design.NameKey, TextStyles.Title.OfSize(27)).Boxed(Width - 24, 40).At(Anchor.Top, 0, -38),
-            new Image(new GlowSprite(Palette.FeltCenter)).Sized(Width - 6, 340).At(0, 20),
-            new CardFan([null, (Spades, 1)], cardWidth: 104, radius: 290, degreesApart: 15).Wear(design).At(0, 86),
+            new Image(new GlowSprite(Palette.FeltCenter)).Sized(Width - 6, 380).At(0, 20),
+            new CardFan([null, (Spades, 1)], cardWidth: 104, radius: 290, degreesApart: 15).Wear(design).At(0, 98),
             new CardFan([(Diamonds, 7), (Clubs, 13), (Hearts, 12)], cardWidth: 104, radius: 250, degreesApart: 9)
                 .Wear(design)
-                .At(0, -46),
+                .At(0, -56),
             tile.ActivePanel,
             select,
             buy,

@@ -24,13 +24,13 @@ internal static class BetScreen
         var less = Buttons.Round("minus", () => bets.StepBet(-1), plate: Plates.Blue with { Radius = Plate.Round });
         var more = Buttons.Round("plus", () => bets.StepBet(+1), plate: less.Plate);
         dialog.Panel.With(
-            new Column(gap: 6) { picture.Sized(234, 135), new Text(TextStyles.Heading).Boxed(480, 34).With(name) },
+            new Column(gap: 6) { picture.Sized(208, 120), new Text(TextStyles.Heading).Boxed(480, 34).With(name) },
             new Column(gap: 0)
             {
                 bets.CurrentBet,
                 new Text(TextStyles.Caption.OfSize(18).WithCoin()).Boxed(480, 26).With(prize),
             },
-            new Row(gap: 32) { Padding = new Vector2(0, 6) }.With(less, bets.BetSlider, more),
+            new Row(gap: 32) { Padding = new Vector2(0, 10) }.With(less, bets.BetSlider, more),
             Buttons.Primary("Play", bets.OnPlayButtonClicked, width: 300, height: 76));
 
         bets.BetSlider.ValueChanged += bets.OnSliderValueChanged;
@@ -64,5 +64,5 @@ internal static class BetScreen
     }
 
     private static Text Bound(Slider slider, Vector2 end) =>
-        slider.Add(new Text(TextStyles.Caption.Aligned(end)).Boxed(SliderWidth / 2, 22).Pinned(end, 0, -36));
+        slider.Add(new Text(TextStyles.Caption.Aligned(end)).Boxed(SliderWidth / 2, 22).Pinned(end, 0, -34));
 }

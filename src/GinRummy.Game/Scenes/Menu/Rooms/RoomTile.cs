@@ -11,20 +11,20 @@ internal static class RoomTile
 
     private const float PictureY = 33;
 
+    private static readonly Plate GoldRim = new(SKColors.Transparent) { Edge = (Palette.Gold, 2.5f) };
+
     public static Room Build(int index)
     {
         var level = new LocalizedScriptedTMPUI();
-        var stakes = TextStyles.Money with { Font = Fonts.Bold, Size = 16 };
-        var (min, max) = (new Text(stakes).Snug(130), new Text(stakes).Snug(130));
+        var stakes = TextStyles.Money with { Font = Fonts.Condensed, Size = 19 };
+        var (min, max) = (new Text(stakes).Snug(120), new Text(stakes).Snug(132));
         var nameKey = RoomBackgrounds.NameKey(index);
         var room = new Room
         {
             MinGoldText = min,
             MaxGoldText = max,
             LockedPanel = Lock(level),
-            UnlockedPanel = new Image(Plates.Panel with { Top = 0, Bottom = 0, Shadow = null, Edge = (Palette.Gold, 2.5f) })
-                .Stretched()
-                .Hidden(),
+            UnlockedPanel = new Image(GoldRim).Stretched().Hidden(),
             LevelRequiredText = level,
         };
         Buttons.Of(
@@ -32,7 +32,7 @@ internal static class RoomTile
                 () => (room.LockedPanel.Shown ? room.OnLockedRoomPressed : (Action)room.OnRoomPressed)(),
                 new Image(RoomBackgrounds.Tiles[index]).Sized(260, 150).At(0, PictureY),
                 new Label(nameKey, TextStyles.Heading.OfSize(21)).Boxed(Width - 24, 30).At(0, -64),
-                new Row(gap: 12) { min, max }.At(0, -94),
+                new Row(gap: 14) { min, max }.At(0, -94),
                 room.LockedPanel,
                 room.UnlockedPanel)
             .Sized(Width, Height)

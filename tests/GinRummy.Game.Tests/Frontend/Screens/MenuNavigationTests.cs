@@ -1,0 +1,68 @@
+using GinRummy.Core;
+using GinRummy.EventBus;
+using GinRummy.Frontend;
+using GinRummy.Testing;
+using SkiaSharp;
+
+namespace GinRummy.Tests;
+
+public sealed class MenuNavigationTests
+{
+    [Theory]
+    [InlineData("Rooms", "Room_Name_0", "Bet_Title")]
+    [InlineData("Market_Title", "Market_Price", "No_Gold_Title")]
+    public void A_page_replaces_the_home_screen_and_Escape_goes_back_one_layer_at_a_time(
+        string page, string button, string dialog)
+    {
+        using var game = TestGame.AtMenu(profile => profile.CurrentGold = 100).ClickThrough(page, button).Run(0.5);
+        Assert.True(game.Shows(dialog));
+
+        game.Escape().Run(0.5);
+        Assert.Equal((false, true, false), (game.Shows(dialog), game.Shows(button), game.Shows("Home")));
+
+        game.Escape().Run(0.5);
+        Assert.Equal((false, true, false), (game.Shows(button), game.Shows("Home"), game.Shows("Menu_Exit_Title")));
+    }
+
+    [Fact]
+    public void Escape_at_home_asks_before_the_game_quits()
+    {
+        using var game = TestGame.AtMenu().Escape().Click("Stay").Run(0.5);
+        Assert.False(game.Stage.IsQuitRequested || game.Shows("Menu_Exit_Title"));
+
+        game.Escape().Click("Exit");
+        Assert.True(game.Stage.IsQuitRequested);
+    }
+
+    [Fact]
+    public void Each_visit_has_its_own_seven_listeners_and_leaves_none_behind()
+    {
+        using var game = TestGame.AtMenu();
+        game.Click("Play").Step();
+        Assert.Empty(Listeners());
+
+        SceneLoader.Inst.LoadScene(SceneName.Main_Menu);
+        game.RunToMenu();
+        Assert.Equal(7, Listeners().Count);
+        Assert.Single(Listeners().OfType<LuckyScratchPresenter>());
+    }
+
+    [Fact]
+    public void A_menu_that_is_left_alone_is_not_drawn_again()
+    {
+        using var game = TestGame.AtMenu().Run(2);
+        using var renderer = new Renderer(game.Stage);
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        renderer.Draw(surface.Canvas, exact: true);
+
+        game.Run(0.5);
+        Assert.False(renderer.HasNewPicture);
+    }
+
+    private static List<IEventHandler> Listeners()
+    {
+        var listeners = new List<IEventHandler>();
+        MenuEventBus.Inst.ForEachListener(listeners.Add);
+        return listeners;
+    }
+}
