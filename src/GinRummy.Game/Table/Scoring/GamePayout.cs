@@ -24,7 +24,7 @@ internal static class GamePayout
     {
         game.GoldEarned = pot;
         game.HasWonPreviousGame = true;
-        profile.CurrentGold += pot;
+        profile.EarnGold(pot);
         FirebaseController.Instance.SendGameEvent(GameState.Complete);
         FirebaseController.Instance.SendMoneyEarnEvent(MoneyItemType.game_win, pot, CurrencyUsed.gold);
     }
@@ -55,6 +55,5 @@ internal static class GamePayout
         profile.GamePlayed++;
         profile.GameWin += hasWon ? 1 : 0;
         profile.MaxScore = Math.Max(profile.MaxScore, game.TotalGameScores[(int)KnockerInfo.Player]);
-        profile.TotalGoldEarned += game.GoldEarned;
     }
 }

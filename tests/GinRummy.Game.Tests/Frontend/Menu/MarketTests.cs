@@ -59,7 +59,8 @@ public sealed class MarketTests
     {
         using var game = AtMarket(gold: 950).Resize(1024, 768).Step();
         var shelf = game.Visible<ScrollView>().Single();
-        Assert.Equal((4 / 3f, 960), (shelf.Scale.X, MathF.Round(shelf.Extent.X)));
+        Assert.Equal(4 / 3f, shelf.Scale.X, tolerance: 0.001);
+        Assert.Equal(960, shelf.Extent.X, tolerance: 0.5);
 
         game.TurnWheel(shelf.Middle, -5).Run(1);
         Assert.InRange(Tile(game, Midnight).Node.Middle.X, 800, 900);

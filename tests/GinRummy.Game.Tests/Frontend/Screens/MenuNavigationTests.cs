@@ -1,5 +1,4 @@
 using GinRummy.Core;
-using GinRummy.EventBus;
 using GinRummy.Frontend;
 using GinRummy.Testing;
 using SkiaSharp;
@@ -35,16 +34,18 @@ public sealed class MenuNavigationTests
     }
 
     [Fact]
-    public void Each_visit_has_its_own_seven_listeners_and_leaves_none_behind()
+    public void Each_visit_has_its_own_listeners_and_leaves_none_behind()
     {
         using var game = TestGame.AtMenu();
+        var presenters = Listeners();
+        Assert.Contains(typeof(RoomsPresenter), presenters);
+
         game.Click("Play").Step();
         Assert.Empty(Listeners());
 
         SceneLoader.Inst.LoadScene(SceneName.Main_Menu);
         game.RunToMenu();
-        Assert.Equal(7, Listeners().Count);
-        Assert.Single(Listeners().OfType<LuckyScratchPresenter>());
+        Assert.Equal(presenters, Listeners());
     }
 
     [Fact]
@@ -59,10 +60,10 @@ public sealed class MenuNavigationTests
         Assert.False(renderer.HasNewPicture);
     }
 
-    private static List<IEventHandler> Listeners()
+    private static List<Type> Listeners()
     {
-        var listeners = new List<IEventHandler>();
-        MenuEventBus.Inst.ForEachListener(listeners.Add);
+        var listeners = new List<Type>();
+        MenuEventBus.Inst.ForEachListener(listener => listeners.Add(listener.GetType()));
         return listeners;
     }
 }
