@@ -26,6 +26,10 @@ public static class Buttons
             .Sized(size, size)
             .Named(icon);
 
+    /// <summary>A blue disc that steps through pages or choices; its icon is "previous" or "next".</summary>
+    public static PlateButton Arrow(string icon, Action? onClick = null) =>
+        Round(icon, onClick, 60, Plates.Blue with { Radius = Plate.Round });
+
     /// <summary>A plate with any content, such as a tile; the caller sizes and names it.</summary>
     public static PlateButton Of(Plate plate, Action? onClick, params Node[] content)
     {

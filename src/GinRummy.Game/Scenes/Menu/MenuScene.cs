@@ -16,9 +16,11 @@ public static class MenuScene
         var gift = HourlyGiftScreen.Build(home.GiftTile);
         var watchEarn = new WatchEarnDialog();
         var giftGold = new GiftGoldScreen();
-        var profile = new Dialog("pop_up_info_default_title");
-        var settings = new Dialog("pop_up_info_default_title");
-        var howToPlay = new Dialog("pop_up_info_default_title");
+        var profile = ProfileScreen.Build();
+        var settings = new Dialog("Settings").Reported("settings");
+        var gameType = GameTypeScreen.Build();
+        var welcome = new Node().Stretched();
+        var howToPlay = new Dialog("HowToPlay").Reported("how_to_play");
         var onlinePromo = MenuDialogs.OnlinePromo();
         var exit = MenuDialogs.Exit();
 
@@ -33,6 +35,8 @@ public static class MenuScene
             watchEarn.Dialog,
             profile,
             settings,
+            gameType,
+            welcome,
             howToPlay,
             onlinePromo,
             giftGold,
@@ -58,9 +62,15 @@ public static class MenuScene
             OnlineGinButton = home.Links.OnlineButton,
             OnlinePromoPopup = onlinePromo,
             MarketScreen = new(MarketScreen.Build, market),
-            SettingsPopUp = new(() => new Node(), settings.Panel),
-            HowToPlayScreen = new(() => new Node(), howToPlay.Panel),
-            GooglePlayRedirectPopUp = new(() => new Dialog("pop_up_info_default_title"), screens),
+            SettingsPopUp = new(() => SettingsScreen.Build(settings, gameType), settings.Panel),
+            HowToPlayScreen = new(HowToPlayScreen.Build, howToPlay.Panel),
+            GooglePlayRedirectPopUp = new(StoreRedirectScreen.Build, screens),
+        };
+
+        var privacy = new PrivacyController
+        {
+            PrivacyScreen = () => WelcomeScreen.Build((Action)howToPlay.Open + menu.OnHowToPlayPressed, exit),
+            PrivacyParent = welcome,
         };
 
         var views = new Dictionary<EMenuScreenType, MenuView>
@@ -84,12 +94,13 @@ public static class MenuScene
         home.DesignsTile.Clicked += menu.OnMarketButtonPressed;
         home.SettingsButton.Clicked += menu.OnSettingsPressed;
         home.HowToPlayButton.Clicked += menu.OnHowToPlayPressed;
+        home.GameType.Clicked += gameType.Open;
         home.ExitButton.Clicked += exit.Show;
         watchEarn.Dialog.With(new Hooks { Shown = menu.OnWatchEarnPressed });
         giftGold.Dialog.With(new Hooks { Shown = (Action)gift.Hide + watchEarn.Dialog.Hide });
 
         return new Node("Menu").With(
-            new Node("Controllers").With(menu, menu.SoundCont, menu.NotifCont, bets, rooms.Controller),
+            new Node("Controllers").With(menu, menu.SoundCont, menu.NotifCont, bets, rooms.Controller, privacy),
             SceneAdverts.Build(rewards),
             new MenuSceneInitializer { Views = views },
             new Canvas().With(new Image(MenuBackdrop.Felt).Stretched(), screens));

@@ -1,0 +1,22 @@
+using GinRummy.Frontend;
+
+namespace GinRummy.Scenes;
+
+/// <summary>Builds the older privacy pop-up. No scene holds it: <see cref="WelcomeScreen"/> has taken its place.</summary>
+public static class PrivacyPolicyScreen
+{
+    public static Dialog Build()
+    {
+        var policy = new PrivacyPolicy { AndroidButtons = new Row().Hidden() };
+        var dialog = new Dialog("Privacy_Title", closable: false)
+        {
+            new Image(Art.Picture("privacy")).Sized(128, 128),
+            new Label("Privacy_Adverts"),
+            Buttons.Secondary("Privacy_Policy", policy.OnPolicyWebsite, 320, 52),
+            policy.AndroidButtons.With(
+                Buttons.Quiet("Privacy_Decline", policy.OnPolicyDeclined),
+                Buttons.Primary("Privacy_Accept", policy.OnPolicyAccepted)),
+        };
+        return dialog.With(policy).Reported("privacy_policy");
+    }
+}
