@@ -31,6 +31,6 @@ public static class Sounds
     /// <summary>The clips of a scene's sound controller, in the order of their indices.</summary>
     public static IReadOnlyList<Sound> Indexed { get; } = [Card, Knock, RoundEnd, Win];
 
-    private static Sound Make(string name, float duration, Func<Synth, Synth> compose) =>
+    internal static Sound Make(string name, float duration, Func<Synth, Synth> compose) =>
         new(name, () => compose(new Synth(duration)).ToSamples());
 }

@@ -1,0 +1,97 @@
+using GinRummy.Core;
+using GinRummy.Frontend;
+using GinRummy.MiniGames;
+
+namespace GinRummy.Scenes;
+
+/// <summary>The part of a mini-game that all three have: its page, its tile, its countdown and its celebration.</summary>
+internal abstract class MiniGamePage : Node
+{
+    private readonly MenuTile _tile;
+
+    /// <param name="type">The game.</param>
+    /// <param name="tile">The tile that opens it.</param>
+    /// <param name="waitKey">The words over the countdown.</param>
+    protected MiniGamePage(MiniGameType type, MenuTile tile, string waitKey)
+    {
+        var (titleKey, reportedAs, room) = type switch
+        {
+            MiniGameType.Scratch => ("Lucky_Scratch", "lucky_scratch", 10),
+            MiniGameType.SpinWheel => ("Spin_Wheel", "spin_wheel", 19),
+            _ => ("Seven_Up", "seven_up", 21),
+        };
+        var countdown = new Text(TextStyles.Title.Colored(Palette.Cream)).Snug(220);
+
+        _tile = tile;
+        Display = tile.AddCountdown(countdown);
+        Page = new Page(titleKey, RoomBackgrounds.All[room]).Reported(reportedAs);
+        Celebration = new Celebration(GoldPill.Amount);
+        Screen = new MiniGameScreen
+        {
+            BackButton = Page.BackButton,
+            TotalGoldText = GoldPill.Amount,
+            PrizeBanner = Celebration.Banner,
+            PrizeWonText = Celebration.PrizeText,
+            WinSound = new SoundEffect(Sounds.Win),
+            Coins = Celebration.Coins,
+            CountdownBadge = CountdownBadge(waitKey, countdown),
+            UpdateGoldText = () => MainMenuController.InstOrNull?.UpdateGoldText(),
+            RescheduleNotifications = () => { },
+        };
+        this.Stretched().With(Page.With(Content, GoldPill, Celebration));
+        tile.Clicked += Open;
+        tile.Clicked += () => MenuEventBus.Inst.NotifyFullScreenViewStateChanged(true);
+        Page.BackButton.Clicked += Close;
+        Page.BackButton.Clicked += () => MenuEventBus.Inst.NotifyFullScreenViewStateChanged(false);
+    }
+
+    protected Page Page { get; }
+
+    /// <summary>The parent of the game itself, in the middle of the page.</summary>
+    protected Node Content { get; } = new();
+
+    protected GoldPill GoldPill { get; } = new GoldPill().InPageHeader();
+
+    protected Celebration Celebration { get; }
+
+    protected CountdownDisplay Display { get; }
+
+    protected MiniGameScreen Screen { get; }
+
+    protected static Sprite Picture(string name) => Art.Get($"MiniGames/{name}");
+
+    /// <summary>The clips by which a card or a wheel arrives and makes way for the next.</summary>
+    protected static Animator ComingAndGoing(Node node, string scaleUp, string scaleDown) => new(
+        new Clip(scaleUp, 0.35f).Scale(node, (0, 0.3f), (0.35f, 1, Ease.OutBack)),
+        new Clip(scaleDown, 0.3f).Scale(node, (0, 1), (0.3f, 0, Ease.InBack)))
+    {
+        Entry = scaleUp,
+    };
+
+    protected virtual void Open() => Page.Show();
+
+    protected virtual void Close() => Page.Hide();
+
+    /// <summary>Sets the game going. The clock stays outside the page, to run while the page is closed.</summary>
+    protected void Install(MiniGameClock clock, MiniGameController controller)
+    {
+        Add(clock);
+        Page.Add(controller);
+        _tile.DrawAttentionFor(clock);
+    }
+
+    /// <summary>Adds a counter of the tries that are left to the header, and returns its number.</summary>
+    protected Text AddTriesCounter(Sprite picture)
+    {
+        var count = new Text(TextStyles.Heading with { Font = Fonts.ExtraBold, Size = 26 }).Boxed(52, 40).At(27, 0);
+        Page.Add(new Image(Plates.Pill).Sized(132, 56).At(Anchor.TopLeft, 168, Page.HeaderY))
+            .With(new Image(picture).Sized(48, 48).At(-28, 0), count);
+        return count;
+    }
+
+    private static Image CountdownBadge(string waitKey, Text countdown) =>
+        new Image(Plates.Panel).Sized(340, 112).Hidden().PoppingIn().With(
+            new Label(waitKey, TextStyles.Caption.OfSize(20)).Boxed(310, 30).At(0, 28),
+            new Row(gap: 12) { new Image(Art.Icon("clock")) { Tint = Palette.GoldLight }.Sized(36, 36), countdown }
+                .At(0, -16));
+}

@@ -1,0 +1,40 @@
+using GinRummy.Core;
+using GinRummy.MiniGames;
+
+namespace GinRummy.Scenes;
+
+/// <summary>Fits a tile of the menu out for a mini-game.</summary>
+internal static class MiniGameTile
+{
+    private const float WiggleTime = 0.5f;
+
+    extension(MenuTile tile)
+    {
+        /// <summary>Adds a countdown that takes turns with the tile's status.</summary>
+        public CountdownDisplay AddCountdown(Text gameScreenCountdown)
+        {
+            var time = new Text(tile.Status.Style.Colored(Palette.Mint)).Snug(140);
+            var clock = new Image(Art.Icon("clock")) { Tint = Palette.Mint }.Sized(17, 17);
+            var panel = new Row(gap: 6) { clock, time }.Hidden();
+            tile.Status.Parent?.Add(new Node().At(tile.Status.AnchorMin, tile.Status.Position.X, tile.Status.Position.Y))
+                .Add(panel);
+            return new CountdownDisplay
+            {
+                CountdownPanel = panel,
+                MainMenuCountdown = time,
+                GameScreenCountdown = gameScreenCountdown,
+                Status = tile.Status.Add(new LocalizedScriptedTMPUI()),
+                TryLeft = tile.BadgeCount,
+            };
+        }
+
+        public void DrawAttentionFor(MiniGameClock clock)
+        {
+            var wiggle = new Clip(MiniGameMenuButton.AttentionState, WiggleTime)
+                .Rotation(tile.Picture, (0, 0), (0.1f, 11), (0.23f, -9), (0.36f, 5), (WiggleTime, 0));
+            var rest = new Clip(MiniGameMenuButton.IdleState, 0).Rotation(tile.Picture, (0, 0));
+            var animator = tile.Add(new Animator(wiggle, rest));
+            tile.Add(new MiniGameMenuButton { Clock = clock, ButtonAnim = animator, ReadyIcon = tile.Badge });
+        }
+    }
+}

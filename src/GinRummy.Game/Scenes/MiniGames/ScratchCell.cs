@@ -1,0 +1,38 @@
+using GinRummy.MiniGames;
+
+namespace GinRummy.Scenes;
+
+/// <summary>Builds a cell of the scratch card.</summary>
+internal static class ScratchCell
+{
+    private const float RevealTime = 0.3f;
+
+    private static readonly Plate Paper = new(0xFFFFFDF4, 0xFFF1E2BE) { Radius = 12 };
+
+    private static readonly Plate Shining = new(0xFFFFF2B8, 0xFFFFC233)
+    {
+        Radius = 12,
+        Edge = (SKColors.White, 3),
+        Shadow = (0xFFFFD45A, 7, 0),
+    };
+
+    public static ScratchPrizeObject Build(Vector2 position)
+    {
+        var amount = new Text(new TextStyle(Fonts.ExtraBold, 31, 0xFF43167E)).Boxed(142, 40).At(0, -30);
+        var shine = new Image(Shining).Stretched();
+        var glint = new Image(Art.Picture("sparkle")).Sized(64, 64).At(Anchor.TopRight, -14, -14);
+        var cell = new Image(Paper).Sized(158, 118).At(position)
+            .With(shine, new Image(Art.Picture("coins-small")).Sized(64, 64).At(0, 22), amount, glint);
+
+        var animator = new Animator(
+            new Clip(ScratchPrizeObject.IdleState, 0)
+                .Alpha(shine, (0, 0)).Scale(glint, (0, 0)).Alpha(cell, (0, 1)).Scale(cell, (0, 1)),
+            new Clip(ScratchPrizeObject.DarkenState, RevealTime).Alpha(cell, (0, 1), (RevealTime, 0.3f)),
+            new Clip(ScratchPrizeObject.ShineState, 2.4f)
+                .Alpha(shine, (0, 0), (RevealTime, 1))
+                .Scale(cell, (0, 1), (0.4f, 1.08f), (0.8f, 1), (1.2f, 1.05f), (1.6f, 1), (2, 1.05f), (2.4f, 1))
+                .Scale(glint, (0.1f, 0), (0.5f, 1), (0.9f, 0.5f), (1.3f, 1), (1.7f, 0.5f), (2.1f, 1), (2.4f, 0.7f))
+                .Rotation(glint, (0, 1), (2.4f, 170, Ease.Linear)));
+        return cell.With(animator).Add(new ScratchPrizeObject { PrizeText = amount, ScratchAnim = animator });
+    }
+}

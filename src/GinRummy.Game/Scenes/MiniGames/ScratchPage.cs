@@ -1,0 +1,84 @@
+using GinRummy.Core;
+using GinRummy.Frontend;
+using GinRummy.MiniGames;
+
+namespace GinRummy.Scenes;
+
+/// <summary>Builds the scratch card.</summary>
+internal sealed class ScratchPage : MiniGamePage
+{
+    private const int CellsPerRow = 3;
+
+    private static readonly Vector2 CellSpacing = new(166, -126);
+
+    public ScratchPage(MenuTile tile, Button watchAdsButton)
+        : base(MiniGameType.Scratch, tile, "Scratch_Next")
+    {
+        var cells = Enumerable.Range(0, ScratchCard.CellCount)
+            .Select(i => ScratchCell.Build(CellSpacing * new Vector2(i % CellsPerRow - 1, i / CellsPerRow - 1)))
+            .ToArray();
+        var field = new Node().At(158, 0).With(cells.Select(cell => cell.Node));
+        var area = AddFoil(field);
+        var topPrize = new Text(TextStyles.Title.WithCoin() with { Size = 36, Wraps = true, LineHeight = 1.2f });
+        var card = Ticket(topPrize).With(field);
+        var noInternet = NoInternetMessage();
+        var noCard = new Image(Plates.Dialog).Sized(560, 440).At(0, -30).With(
+            new Image(Art.Picture("scratch")).Sized(170, 170).At(0, 118),
+            Screen.CountdownBadge.At(0, -30),
+            watchAdsButton.At(0, -148),
+            noInternet);
+        Content.With(card, noCard);
+        Celebration.At(0, -280);
+
+        var clock = new ScratchTimeController(Display) { NetworkHelp = Add(new NetworkHelper()) };
+        Controller = new ScratchGameController(Screen, clock, area)
+        {
+            ScratchCardAnim = card.Add(
+                ComingAndGoing(card, ScratchGameController.ScaleUpState, ScratchGameController.ScaleDownState)),
+            PrizeObjects = cells,
+            ScratchActive = card,
+            ScratchDisabled = noCard,
+            NoInternetMessage = noInternet,
+            WatchAdsButton = watchAdsButton,
+            TopPrizeText = topPrize.Add(new LocalizedScriptedTMPUI()),
+            CardsLeftText = AddTriesCounter(Art.Picture("scratch")),
+        };
+        View = Page.Add(new LuckyScratchView(Page.Add(new PopUp { ShadowImage = Page, PopUpContent = Content })));
+        Install(clock, Controller);
+    }
+
+    public ScratchGameController Controller { get; }
+
+    public LuckyScratchView View { get; }
+
+    protected override void Open() => View.Show();
+
+    protected override void Close() => View.Hide();
+
+    private static Image Ticket(Text topPrize) => new Image(Picture("ticket")).Sized(960, 520).At(0, -12).With(
+        new Image(Art.Picture("chest")).Sized(220, 220).At(-275, 108),
+        topPrize.Boxed(290, 96).At(-275, -56),
+        new Label("Scratch_Rule", TextStyles.Body.OfSize(20)).Boxed(290, 88).At(-275, -162));
+
+    private static ScratchArea AddFoil(Node field)
+    {
+        var foil = field.Add(new ScratchFoil(Picture("foil")) { BlocksInput = true }.Sized(510, 390));
+        var flakes = field.Add(new Particles(40, new Vector2(7, 5), 0.55f, 0xFFF4F7FC, 0xFFAAB5C6, 0xFF7C889E));
+        var sound = field.Add(new ScratchSoundController { ScratchEffects = new SoundEffect(MiniGameSounds.Scratches) });
+        var area = field.Add(new ScratchArea { Foil = foil });
+        area.Rubbed += point =>
+        {
+            flakes.Throw(point, count: 2, speed: 320);
+            sound.PlayScratchSound();
+        };
+        return area;
+    }
+
+    private static Node NoInternetMessage() => new Node("No internet").With(
+        new Row(gap: 14)
+        {
+            new Image(Art.Icon("offline")) { Tint = Palette.GoldLight }.Sized(40, 40),
+            new Label("Scratch_No_Internet", TextStyles.Title.OfSize(32)).Snug(420),
+        }.At(0, -14),
+        new Label("Scratch_Needs_Internet").Boxed(460, 110).At(0, -112));
+}

@@ -1,0 +1,75 @@
+using GinRummy.MiniGames;
+using static GinRummy.Core.LocalizationManager;
+
+namespace GinRummy.Scenes;
+
+/// <summary>Builds the spin wheel. Its pointer is at the right, where the winning amount comes to rest level.</summary>
+internal sealed class SpinPage : MiniGamePage
+{
+    private const float SideX = 370;
+    private const float LabelRadius = 150;
+
+    private static readonly Vector2 Axle = new(-230, -50);
+
+    public SpinPage(MenuTile tile, Button watchAdsButton)
+        : base(MiniGameType.SpinWheel, tile, "Spin_Next")
+    {
+        var slices = Enumerable.Range(0, WheelDraw.SliceCount).Select(Slice).ToArray();
+        var face = new Image(Picture("wheel")).Sized(496, 496).Turned(-SpinWheel.AnglePerItem / 2);
+        var pointer = new Image(Picture("wheel-pointer")).Sized(144, 72).At(294, 0).Named("Pointer");
+        var wheel = new Node().With(face).With(slices.Select(slice => slice.Node));
+        var wheelLights = LightString.Circle(radius: 266, count: 24);
+        var rim = new Image(Picture("wheel-rim")).Sized(620, 620).At(Axle)
+            .With(wheel, new Image(Picture("wheel-hub")).Sized(120, 120), wheelLights, pointer);
+
+        var topPrize = new Text(TextStyles.Title.OfSize(46)).Snug(210);
+        var frameLights = LightString.Frame(across: 8, down: 4, gap: 41);
+        var spinButton = Buttons.Primary("Spin", width: 340, height: 92).At(SideX, -50).Reported("spin");
+        Content.With(
+            rim,
+            Marquee(topPrize).With(frameLights).At(SideX, 128),
+            spinButton,
+            Screen.CountdownBadge.At(SideX, -170),
+            watchAdsButton.At(SideX, -279));
+        Celebration.At(Axle.X, -215);
+
+        var clock = new SpinTimeController(Display);
+        Controller = new SpinGameController(Screen, clock)
+        {
+            SpinWheel = wheel.Add(new SpinWheel { AnimationCurves = [Coasting(2), Coasting(2.3f), Coasting(2.6f)] }),
+            SliceObjects = slices,
+            SpinAnim = rim.Add(ComingAndGoing(rim, SpinGameController.ScaleUpState, SpinGameController.ScaleDownState)),
+            Lights = [frameLights.Lights, wheelLights.Lights],
+            TopPrizeText = topPrize,
+            SpinButton = spinButton,
+            WatchAdsButton = watchAdsButton,
+        };
+        wheel.Add(new WheelCollider { Pointer = pointer, HitSound = new SoundEffect(MiniGameSounds.PinTick) });
+        spinButton.Clicked += Controller.StartSpin;
+        Install(clock, Controller);
+    }
+
+    public SpinGameController Controller { get; }
+
+    /// <summary>A quick push and a long run-out, which the higher the friction spends the longer creeping.</summary>
+    private static Easing Coasting(float friction) => t => 1 - MathF.Pow(1 - t * t / (t + 0.03f * (1 - t)), friction);
+
+    private static SpinWheelSlice Slice(int index)
+    {
+        var lettering = TextStyles.Title with { Size = 29, Align = Anchor.Right };
+        var amount = new Text(index == 0
+            ? lettering.Colored(0xFF7A0F1E) with { Shadow = (SKColors.White.WithAlpha(0x70), 0.05f) }
+            : lettering.Colored(SKColors.White));
+        return new Node().Turned(index * SpinWheel.AnglePerItem)
+            .With(amount.Boxed(130, 40).At(LabelRadius, 0))
+            .Add(new SpinWheelSlice { PrizeText = amount });
+    }
+
+    private static Image Marquee(Text topPrize) =>
+        new Image(Plates.Dialog with { Top = 0xFFB8202F, Bottom = 0xFF6E0E1C, Edge = (Palette.Gold, 4) })
+            .Sized(370, 206)
+            .With(
+                new Image(Plates.Well with { Edge = (Palette.Gold, 2) }).Stretched(38, 38),
+                new Label("Spin_Top_Prize", TextStyles.Heading, TextType.UPPER).Boxed(260, 34).At(0, 34),
+                new Row(gap: 8) { new Image(Art.Coin).Sized(48, 48), topPrize }.At(0, -18));
+}
