@@ -1,5 +1,6 @@
 using System.Globalization;
 using GinRummy.Core;
+using GinRummy.MiniGames;
 
 namespace GinRummy.Frontend;
 
@@ -13,6 +14,8 @@ public sealed partial class MainMenuController : SingletonInScene<MainMenuContro
     public required BetController BetCont { get; init; }
 
     public required RoomController RoomCont { get; init; }
+
+    public required ScratchGameController ScratchGameCont { get; init; }
 
     public required SoundController SoundCont { get; init; }
 

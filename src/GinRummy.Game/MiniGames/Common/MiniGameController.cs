@@ -62,8 +62,7 @@ public abstract class MiniGameController : Behaviour
 
     private void Settle()
     {
-        Profile.CurrentGold += _owed;
-        Profile.TotalGoldEarned += _owed;
+        Profile.EarnGold(_owed);
         _owed = 0;
         Screen.UpdateGoldText();
     }

@@ -1,3 +1,4 @@
+using GinRummy.Common;
 using GinRummy.Core;
 
 namespace GinRummy.MiniGames;

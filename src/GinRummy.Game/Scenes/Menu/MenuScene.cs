@@ -12,6 +12,8 @@ public static class MenuScene
         var home = new HomeScreen();
         var rooms = new RoomsScreen();
         var market = new Page("Market_Title", MenuBackdrop.Felt).Reported("market");
+        var scratch = new ScratchPage(home.ScratchTile);
+        var spin = new SpinPage(home.SpinTile);
         var bets = BetScreen.Build();
         var gift = HourlyGiftScreen.Build(home.GiftTile);
         var watchEarn = new WatchEarnDialog();
@@ -29,6 +31,9 @@ public static class MenuScene
             home,
             rooms.Page,
             market,
+            scratch,
+            spin,
+            new DicePage(home.DiceTile),
             bets.BetScreen,
             bets.NotEnoughGoldPopup,
             gift,
@@ -47,6 +52,7 @@ public static class MenuScene
         {
             BetCont = bets,
             RoomCont = rooms.Controller,
+            ScratchGameCont = scratch.Controller,
             SoundCont = new SoundController { Sounds = [Sounds.Purchase] },
             NotifCont = new NotificationController(),
             PlayerName = home.Plaque.PlayerName,
@@ -80,6 +86,7 @@ public static class MenuScene
             [EMenuScreenType.Customize] = market.Add(new CustomizeView()),
             [EMenuScreenType.Profile] = profile.Add(new ProfileView(profile.PopUp)),
             [EMenuScreenType.Settings] = settings.Add(new SettingsView(settings.PopUp)),
+            [EMenuScreenType.LuckyScratch] = scratch.View,
             [EMenuScreenType.Gift] = gift.Add(new GiftView()),
         };
 

@@ -19,7 +19,7 @@ internal sealed class Celebration : Node
             GoldAnimChildren = coins,
             GoldSplashEffect = Splash(),
         };
-        Banner = new Image(Art.Picture("ribbon")).Sized(572, 121).Hidden().PoppingIn().With(PrizeText);
+        Banner = new Image(Art.Picture("ribbon")).Sized(572, 121).Named("Prize").Hidden().PoppingIn().With(PrizeText);
         this.With(Coins.GoldSplashEffect, Coins.GoldAnimObjects, Banner, Coins);
     }
 

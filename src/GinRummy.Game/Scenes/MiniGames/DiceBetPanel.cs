@@ -35,7 +35,7 @@ internal sealed class DiceBetPanel : Node
         foreach (var choice in Bet.ConditionButtons)
             Add(choice.Button).Clicked += () => Bet.OnGameConditionPressed(choice.Condition);
         Add(new Image(Plates.Pill).Sized(390, 86).At(stepperAt)).With(
-            new Label("Dice_Bet", TextStyles.Caption, TextType.UPPER).Boxed(200, 24).At(0, 23),
+            new Label("Bet_Title", TextStyles.Caption, TextType.UPPER).Boxed(200, 24).At(0, 23),
             new Row(gap: 8) { new Image(Art.Coin).Sized(32, 32), stake }.At(0, -11),
             less,
             more);

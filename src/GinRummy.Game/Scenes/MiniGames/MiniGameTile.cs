@@ -15,9 +15,7 @@ internal static class MiniGameTile
         {
             var time = new Text(tile.Status.Style.Colored(Palette.Mint)).Snug(140);
             var clock = new Image(Art.Icon("clock")) { Tint = Palette.Mint }.Sized(17, 17);
-            var panel = new Row(gap: 6) { clock, time }.Hidden();
-            tile.Status.Parent?.Add(new Node().At(tile.Status.AnchorMin, tile.Status.Position.X, tile.Status.Position.Y))
-                .Add(panel);
+            var panel = tile.Content.Add(new Row(gap: 6) { clock, time }.At(tile.Status.Position).Hidden());
             return new CountdownDisplay
             {
                 CountdownPanel = panel,

@@ -1,3 +1,4 @@
+using GinRummy.Common;
 using GinRummy.Core;
 using GinRummy.Frontend;
 using GinRummy.MiniGames;
@@ -11,7 +12,7 @@ internal sealed class ScratchPage : MiniGamePage
 
     private static readonly Vector2 CellSpacing = new(166, -126);
 
-    public ScratchPage(MenuTile tile, Button watchAdsButton)
+    public ScratchPage(MenuTile tile)
         : base(MiniGameType.Scratch, tile, "Scratch_Next")
     {
         var cells = Enumerable.Range(0, ScratchCard.CellCount)
@@ -25,7 +26,7 @@ internal sealed class ScratchPage : MiniGamePage
         var noCard = new Image(Plates.Dialog).Sized(560, 440).At(0, -30).With(
             new Image(Art.Picture("scratch")).Sized(170, 170).At(0, 118),
             Screen.CountdownBadge.At(0, -30),
-            watchAdsButton.At(0, -148),
+            WatchAdsButton.At(0, -148),
             noInternet);
         Content.With(card, noCard);
         Celebration.At(0, -280);
@@ -39,7 +40,7 @@ internal sealed class ScratchPage : MiniGamePage
             ScratchActive = card,
             ScratchDisabled = noCard,
             NoInternetMessage = noInternet,
-            WatchAdsButton = watchAdsButton,
+            WatchAdsButton = WatchAdsButton,
             TopPrizeText = topPrize.Add(new LocalizedScriptedTMPUI()),
             CardsLeftText = AddTriesCounter(Art.Picture("scratch")),
         };
@@ -48,6 +49,8 @@ internal sealed class ScratchPage : MiniGamePage
     }
 
     public ScratchGameController Controller { get; }
+
+    public Button WatchAdsButton { get; } = RewardButton.Build("Scratch_Advert", width: 340).Reported("scratch_advert");
 
     public LuckyScratchView View { get; }
 

@@ -11,7 +11,7 @@ internal sealed class SpinPage : MiniGamePage
 
     private static readonly Vector2 Axle = new(-230, -50);
 
-    public SpinPage(MenuTile tile, Button watchAdsButton)
+    public SpinPage(MenuTile tile)
         : base(MiniGameType.SpinWheel, tile, "Spin_Next")
     {
         var slices = Enumerable.Range(0, WheelDraw.SliceCount).Select(Slice).ToArray();
@@ -30,7 +30,7 @@ internal sealed class SpinPage : MiniGamePage
             Marquee(topPrize).With(frameLights).At(SideX, 128),
             spinButton,
             Screen.CountdownBadge.At(SideX, -170),
-            watchAdsButton.At(SideX, -279));
+            WatchAdsButton.At(SideX, -279));
         Celebration.At(Axle.X, -215);
 
         var clock = new SpinTimeController(Display);
@@ -42,7 +42,7 @@ internal sealed class SpinPage : MiniGamePage
             Lights = [frameLights.Lights, wheelLights.Lights],
             TopPrizeText = topPrize,
             SpinButton = spinButton,
-            WatchAdsButton = watchAdsButton,
+            WatchAdsButton = WatchAdsButton,
         };
         wheel.Add(new WheelCollider { Pointer = pointer, HitSound = new SoundEffect(MiniGameSounds.PinTick) });
         spinButton.Clicked += Controller.StartSpin;
@@ -50,6 +50,8 @@ internal sealed class SpinPage : MiniGamePage
     }
 
     public SpinGameController Controller { get; }
+
+    public Button WatchAdsButton { get; } = RewardButton.Build("Spin_Advert", width: 340).Reported("spin_advert");
 
     /// <summary>A quick push and a long run-out, which the higher the friction spends the longer creeping.</summary>
     private static Easing Coasting(float friction) => t => 1 - MathF.Pow(1 - t * t / (t + 0.03f * (1 - t)), friction);
