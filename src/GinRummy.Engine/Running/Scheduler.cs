@@ -68,7 +68,7 @@ internal sealed class Scheduler
                 IsOver |= !goesOn;
             }
 
-            _wait = steps.Current;
+            _wait = goesOn ? steps.Current : Wait.Frame;
             _waitingSince = stage.Frame;
             Due = from + _wait.Duration;
         }

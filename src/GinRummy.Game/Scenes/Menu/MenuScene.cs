@@ -92,11 +92,15 @@ public static class MenuScene
 
         var rewards = new AdRewardController
         {
-            AdButtons = [watchEarn.WatchButton],
+            AdButtons = [watchEarn.WatchButton, scratch.WatchAdsButton, spin.WatchAdsButton],
             GoldPaid = menu.SetGiftInfo,
+            ScratchReward = menu.ScratchGameCont.AdsRollReward,
+            SpinReward = spin.Controller.AdsRollReward,
         };
 
         watchEarn.WatchButton.Clicked += rewards.WatchEarn;
+        scratch.WatchAdsButton.Clicked += rewards.ShowAdsForScratch;
+        spin.WatchAdsButton.Clicked += rewards.ShowAdsForSpin;
         market.BackButton.Clicked += views[EMenuScreenType.Customize].OnBackPressed;
         home.DesignsTile.Clicked += menu.OnMarketButtonPressed;
         home.SettingsButton.Clicked += menu.OnSettingsPressed;

@@ -45,7 +45,7 @@ internal sealed class Celebration : Node
             .Scale(rays, (0, 0.3f), (0.5f, 1.2f, Ease.OutCubic), (SplashTime, 1.3f))
             .Rotation(rays, (0, -1), (SplashTime, -50, Ease.Linear))
             .Alpha(rays, (0.5f, 0.9f), (1.3f, 0))
-            .At(0, () => confetti.Throw(Vector2.Zero, ConfettiCount, speed: 1500))
+            .At(0, () => confetti.Throw(Vector2.Zero, ConfettiCount, speed: 1900))
             .AtEnd(splash.Hide);
         return splash.With(rays, confetti, new Animator(burst) { Entry = burst.Name });
     }

@@ -15,7 +15,7 @@ internal sealed class DicePage : MiniGamePage
         : base(MiniGameType.Seven_Up, tile, "Dice_Next")
     {
         UpGameDice[] dice = [DiceThrow.Build(side: -1, slowness: 1), DiceThrow.Build(side: 1, slowness: 1.12f)];
-        var total = new Text(TextStyles.Title.OfSize(84)).Boxed(130, 110).At(250, 4).PoppingIn();
+        var total = new Text(TextStyles.Title.OfSize(84)).Boxed(130, 110).At(238, 4).PoppingIn();
         var tray = new Image(Picture("tray")).Sized(900, 330).At(0, TrayY)
             .With(dice.Select(die => die.Node))
             .With(total, Screen.CountdownBadge);
@@ -27,7 +27,8 @@ internal sealed class DicePage : MiniGamePage
         Celebration.At(0, ResultY - 10);
         PrefaceWin();
 
-        var spent = GoldPill.Add(new Text(TextStyles.Money.OfSize(28).Colored(0xFFFF9A90)) { Alpha = 0 }.Boxed(160, 40));
+        var spent = new Text(TextStyles.Money.OfSize(28).Colored(0xFFFFB4AC).Aligned(Anchor.Right)) { Alpha = 0 };
+        GoldPill.Add(spent.Boxed(160, 40).At(-100, 0));
         var clock = new UpGameTimeController(Display);
         var controller = new UpMiniGameController(Screen, clock)
         {

@@ -8,7 +8,7 @@ internal sealed class IvoryDie(int value, float yawDegrees, Vector3 tumbleAxis) 
     private const float PipRadius = 0.19f;
     private const float PipSpacing = 0.48f;
 
-    private static readonly Quaternion View = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.46f);
+    private static readonly Quaternion View = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.38f);
     private static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.35f, 0.5f, 0.8f));
     private static readonly Vector3 Highlight = Vector3.Normalize(Light + Vector3.UnitZ);
     private static readonly SKColor Lit = 0xFFFFFAEC;

@@ -36,7 +36,7 @@ internal abstract class MiniGamePage : Node
             Coins = Celebration.Coins,
             CountdownBadge = CountdownBadge(waitKey, countdown),
             UpdateGoldText = () => MainMenuController.InstOrNull?.UpdateGoldText(),
-            RescheduleNotifications = () => { },
+            RescheduleNotifications = () => MainMenuController.Instance.NotifCont.RescheduleNotifications(),
         };
         this.Stretched().With(Page.With(Content, GoldPill, Celebration));
         tile.Clicked += Open;

@@ -7,6 +7,8 @@ internal static class ScratchCell
 {
     private const float RevealTime = 0.3f;
 
+    public static readonly SKColor Plum = 0xFF2A0E52;
+
     private static readonly Plate Paper = new(0xFFFFFDF4, 0xFFF1E2BE) { Radius = 12 };
 
     private static readonly Plate Shining = new(0xFFFFF2B8, 0xFFFFC233)
@@ -18,16 +20,17 @@ internal static class ScratchCell
 
     public static ScratchPrizeObject Build(Vector2 position)
     {
-        var amount = new Text(new TextStyle(Fonts.ExtraBold, 31, 0xFF43167E)).Boxed(142, 40).At(0, -30);
+        var amount = new Text(new TextStyle(Fonts.ExtraBold, 33, Plum)).Boxed(142, 44).At(0, -12);
         var shine = new Image(Shining).Stretched();
+        var shade = new Image(new Plate(Plum) { Radius = 11 }).Stretched(-1, -1);
         var glint = new Image(Art.Picture("sparkle")).Sized(64, 64).At(Anchor.TopRight, -14, -14);
         var cell = new Image(Paper).Sized(158, 118).At(position)
-            .With(shine, new Image(Art.Picture("coins-small")).Sized(64, 64).At(0, 22), amount, glint);
+            .With(shine, new Image(Art.Picture("coins-small")).Sized(48, 48).At(0, 28), amount, shade, glint);
 
         var animator = new Animator(
             new Clip(ScratchPrizeObject.IdleState, 0)
-                .Alpha(shine, (0, 0)).Scale(glint, (0, 0)).Alpha(cell, (0, 1)).Scale(cell, (0, 1)),
-            new Clip(ScratchPrizeObject.DarkenState, RevealTime).Alpha(cell, (0, 1), (RevealTime, 0.3f)),
+                .Alpha(shine, (0, 0)).Scale(glint, (0, 0)).Alpha(shade, (0, 0)).Scale(cell, (0, 1)),
+            new Clip(ScratchPrizeObject.DarkenState, RevealTime).Alpha(shade, (0, 0), (RevealTime, 0.62f)),
             new Clip(ScratchPrizeObject.ShineState, 2.4f)
                 .Alpha(shine, (0, 0), (RevealTime, 1))
                 .Scale(cell, (0, 1), (0.4f, 1.08f), (0.8f, 1), (1.2f, 1.05f), (1.6f, 1), (2, 1.05f), (2.4f, 1))

@@ -12,6 +12,14 @@ internal sealed class ScratchPage : MiniGamePage
 
     private static readonly Vector2 CellSpacing = new(166, -126);
 
+    private static readonly TextStyle TopPrizeStyle = TextStyles.Title.WithCoin() with
+    {
+        Size = 36,
+        Wraps = true,
+        LineHeight = 1.2f,
+        Outline = (ScratchCell.Plum, 0.1f),
+    };
+
     public ScratchPage(MenuTile tile)
         : base(MiniGameType.Scratch, tile, "Scratch_Next")
     {
@@ -20,13 +28,13 @@ internal sealed class ScratchPage : MiniGamePage
             .ToArray();
         var field = new Node().At(158, 0).With(cells.Select(cell => cell.Node));
         var area = AddFoil(field);
-        var topPrize = new Text(TextStyles.Title.WithCoin() with { Size = 36, Wraps = true, LineHeight = 1.2f });
+        var topPrize = new Text(TopPrizeStyle);
         var card = Ticket(topPrize).With(field);
         var noInternet = NoInternetMessage();
-        var noCard = new Image(Plates.Dialog).Sized(560, 440).At(0, -30).With(
-            new Image(Art.Picture("scratch")).Sized(170, 170).At(0, 118),
-            Screen.CountdownBadge.At(0, -30),
-            WatchAdsButton.At(0, -148),
+        var noCard = new Column { Sprite = Plates.Dialog, Padding = new Vector2(44, 36) }.At(0, -24).With(
+            new Image(Art.Picture("scratch")).Sized(460, 190),
+            Screen.CountdownBadge,
+            WatchAdsButton,
             noInternet);
         Content.With(card, noCard);
         Celebration.At(0, -280);
@@ -77,11 +85,11 @@ internal sealed class ScratchPage : MiniGamePage
         return area;
     }
 
-    private static Node NoInternetMessage() => new Node("No internet").With(
+    private static Column NoInternetMessage() => new Column(gap: 14).With(
         new Row(gap: 14)
         {
             new Image(Art.Icon("offline")) { Tint = Palette.GoldLight }.Sized(40, 40),
-            new Label("Scratch_No_Internet", TextStyles.Title.OfSize(32)).Snug(420),
-        }.At(0, -14),
-        new Label("Scratch_Needs_Internet").Boxed(460, 110).At(0, -112));
+            new Label("Scratch_No_Internet", TextStyles.Title.OfSize(32)).Snug(400),
+        },
+        new Label("Scratch_Needs_Internet").Paragraph(460));
 }
