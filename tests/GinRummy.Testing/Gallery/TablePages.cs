@@ -20,6 +20,7 @@ internal sealed class TablePages : IGallerySection
         new("table-gin", setup => Rest(StraightGinWithoutCounter(setup).TakeUpcard())),
         new("table-oklahoma", setup => Rest(DoubledRound(setup).Pass())),
         new("table-peek", setup => Peeking(TestGame.AtTable(Deck, setup: setup))),
+        new("table-peek-info", setup => Rest(TestGame.AtTable(Deck, setup: setup).PlayTurn().PlayTurn().Click("Peek"))),
     ];
 
     private static TestGame Rest(TestGame game) => game.Run(0.5);

@@ -11,6 +11,7 @@ public sealed class StockView : Button
 
     private static readonly Vector2 Stagger = new(-0.035f, -0.035f);
     private static readonly Vector2 HoverLift = new(0.04f, 0.08f);
+    private static readonly Plate Light = new(CardFace.TakeLight) { Radius = 16, Shadow = (CardFace.TakeLight, 6, 0) };
 
     public StockView()
     {
@@ -32,8 +33,7 @@ public sealed class StockView : Button
 
     public Text Count { get; } = new(TextStyles.Heading with { Font = Fonts.ExtraBold, Size = 30 });
 
-    public Image Glow { get; } =
-        new Image(Art.Get("Cards/glow")) { Tint = CardFace.TakeLight }.Sized(2.23f, 2.95f).Hidden();
+    public Image Glow { get; } = new Image(Light).Sized(150, 206).Zoomed(TableLayout.WidgetZoom).Hidden();
 
     private static T CardSized<T>(T node) where T : Node => node.Sized(CardFace.Width, CardFace.Height);
 

@@ -22,7 +22,7 @@ public static class StringHelper
         $"{(CardType)(cardIndex / Card.RanksPerSuit)} {cardIndex % Card.RanksPerSuit + 1}";
 
     private static int ParseCardCode(string code) =>
-        (SuitCodes.IndexOf(code[^1]), Array.IndexOf(RankCodes, code[..^1])) is (>= 0 and var suit, >= 0 and var rank)
+        (SuitCodes.IndexOf(code[^1]), Array.IndexOf(RankCodes, code[..^1])) is ( >= 0 and var suit, >= 0 and var rank)
             ? suit * Card.RanksPerSuit + rank
             : throw new FormatException($"\"{code}\" is not a card.");
 }
