@@ -22,8 +22,8 @@ public static class RoundEndings
             return game.TakeUpcard().Discard(game.Hand[0]).RunToRoundEnd();
         }
 
-        /// <summary>Runs until the round-end or the game-end screen has come to rest.</summary>
-        public TestGame RunToResult() => game.RunUntil(() => game.Visible<ResultScreen>().Any()).Run(1);
+        /// <summary>Runs until the round-end or the game-end screen has come to rest, closing any advert.</summary>
+        public TestGame RunToResult() => game.RunUntil(() => game.Visible<ResultScreen>().Any()).SkipAdvert().Run(1);
 
         /// <summary>Books rounds without playing them, and opens the screen that follows the last.</summary>
         /// <param name="rounds">The player's and the bot's points in each round.</param>

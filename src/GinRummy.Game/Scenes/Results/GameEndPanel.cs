@@ -37,8 +37,6 @@ public static class GameEndPanel
             NewGameButton = newGame.With(new ButtonAnalyticsHandler("game_end_new_game")),
             NewGameDisabledButton = CannotPay(),
             QuitButton = exit.At(-ResultFrame.ButtonX, 0).With(new ButtonAnalyticsHandler("game_end_exit")),
-            CheckRateUsCondition = () => { },
-            OfferInterstitial = () => { },
         };
         newGame.Clicked += screen.OnNewGamePressed;
         exit.Clicked += screen.OnExitPressed;

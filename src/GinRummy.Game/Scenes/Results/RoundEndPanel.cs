@@ -25,7 +25,6 @@ public static class RoundEndPanel
             RoundScroll = list,
             RowTemplate = Row,
             ScorePanel = frame.Panel.At(0, StartY),
-            OfferInterstitial = () => { },
         };
         frame.Middle.With(new Image(Plates.Well).Stretched(), Header().Pinned(Anchor.Top, 0, -10), list, ScrollMark(list));
         frame.Actions.With(

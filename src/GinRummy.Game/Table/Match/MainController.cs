@@ -39,6 +39,8 @@ public sealed partial class MainController : SingletonInScene<MainController>
 
     public required DeadwoodRewarded DeadwoodRewardCont { get; init; }
 
+    public RateUsController RateCont { get; } = new();
+
     /// <summary>Every card, at the position of its index.</summary>
     public IReadOnlyList<Card> Cards { get; } = [.. Enumerable.Range(0, Card.DeckSize).Select(i => new Card(i))];
 

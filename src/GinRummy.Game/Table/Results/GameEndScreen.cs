@@ -8,9 +8,6 @@ public sealed class GameEndScreen : ResultScreen
 {
     public const string LevelUpState = "LevelUp";
 
-    /// <summary>May start the store's review prompt.</summary>
-    public required Action CheckRateUsCondition { get; init; }
-
     public required Image GameTypeIcon { get; init; }
 
     /// <summary>One for each game type, by its number.</summary>
@@ -43,7 +40,7 @@ public sealed class GameEndScreen : ResultScreen
 
     public void ShowGameFinishedScreen(int winnerID)
     {
-        CheckRateUsCondition();
+        MainController.Instance.RateCont.CheckRateUsCondition();
         GameTypeIcon.Sprite = GameTypeSprites[(int)Profile.CurrentGameType];
         ShowStandings(winnerID);
         ShowOutcome(hasWon: winnerID == (int)KnockerInfo.Player);

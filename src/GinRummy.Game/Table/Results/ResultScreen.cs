@@ -5,19 +5,17 @@ namespace GinRummy.Table;
 /// <summary>What both result screens share: the two sides' standings, and buttons that all leave the scene.</summary>
 public abstract class ResultScreen : Behaviour
 {
-    private const int CertainAdvert = 100;
-
     private bool _isLeaving;
 
     /// <summary>The player's, then the bot's.</summary>
     public required IReadOnlyList<Standing> Standings { get; init; }
 
-    /// <summary>Shows an interstitial advert over the screen, if one is loaded.</summary>
-    public required Action OfferInterstitial { get; init; }
-
     protected static DataContainer Game => DataContainer.Instance;
 
     protected static PlayerSaveData Profile => UltimateScript.Inst.PlayerData;
+
+    /// <summary>Shows an interstitial advert over the screen, if one is loaded.</summary>
+    protected static void OfferInterstitial() => AdController.Inst.ShowInterstitial(AdController.Certain);
 
     /// <summary>Loads a scene, behind the advert that was held back for the review prompt if there is one.</summary>
     protected static void LeaveFor(SceneName scene)
@@ -25,7 +23,7 @@ public abstract class ResultScreen : Behaviour
         var owesAdvert = Game.HasSeenRateUsRecently;
         Game.HasSeenRateUsRecently = false;
         if (owesAdvert)
-            SceneLoader.Inst.LoadAfterInterstitial(CertainAdvert, scene);
+            SceneLoader.Inst.LoadAfterInterstitial(AdController.Certain, scene);
         else
             SceneLoader.Inst.LoadScene(scene);
     }
