@@ -3,6 +3,7 @@ using GinRummy.Tools;
 ICommand[] commands =
 [
     new GalleryCommand(),
+    new BenchCommand(),
     new TournamentCommand(),
 ];
 

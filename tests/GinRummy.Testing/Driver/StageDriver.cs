@@ -31,6 +31,9 @@ public class StageDriver : IDisposable
         };
     }
 
+    /// <summary>Raised just before every frame, for a tool that times them.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame, for a tool that draws or checks each one.</summary>
     public event Action? Stepped;
 
@@ -77,6 +80,7 @@ public class StageDriver : IDisposable
         }
 
         Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Stepping?.Invoke();
         Stage.Step(seconds);
         Stage.Mixer.Silence();
         ThrowIfFaulted();

@@ -25,6 +25,13 @@ public static class RoundEndings
         /// <summary>Runs until the round-end or the game-end screen has come to rest, closing any advert.</summary>
         public TestGame RunToResult() => game.RunUntil(() => game.Visible<ResultScreen>().Any()).SkipAdvert().Run(1);
 
+        /// <summary>Waits for the result screen and takes its way to the next round, of this game or of a new one.</summary>
+        public TestGame PlayOn()
+        {
+            var finished = game.RunToResult().Table;
+            return game.Click(game.Match.isGameFinished ? "New_Game" : "Continue").RunUntil(() => finished.IsDestroyed);
+        }
+
         /// <summary>Books rounds without playing them, and opens the screen that follows the last.</summary>
         /// <param name="rounds">The player's and the bot's points in each round.</param>
         public TestGame OpenResult(params int[][] rounds)

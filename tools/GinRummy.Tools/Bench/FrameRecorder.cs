@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using GinRummy.Desktop;
+using GinRummy.Testing;
+
+namespace GinRummy.Tools;
+
+/// <summary>What one frame cost, from its input to its picture on the screen.</summary>
+internal readonly record struct FrameCost(double Milliseconds, long Bytes);
+
+/// <summary>Shows a test game in the real window, and times its frames.</summary>
+internal sealed class FrameRecorder : IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly Renderer _renderer;
+    private readonly List<FrameCost> _frames = new(10_000);
+    private (long Time, long Bytes) _start;
+
+    public FrameRecorder(GameWindow window, TestGame game)
+    {
+        (_window, Game) = (window, game);
+        _renderer = new Renderer(game.Stage, window.Surface.Gpu);
+        game.Stepping += () => _start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        game.Stepped += Draw;
+        game.Step();
+    }
+
+    public TestGame Game { get; }
+
+    /// <summary>Above 1, frames are skipped, to get through hours of play.</summary>
+    public int DrawsEvery { get; init; } = 1;
+
+    /// <summary>The frames that were drawn during some play.</summary>
+    public List<FrameCost> Record(Action<TestGame> play)
+    {
+        _frames.Clear();
+        play(Game);
+        return [.. _frames];
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        Game.Dispose();
+    }
+
+    private void Draw()
+    {
+        if (!_renderer.HasNewPicture || Game.Stage.Frame % DrawsEvery != 0)
+            return;
+
+        _window.Surface.Show(_renderer);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - _start.Bytes;
+        if (_frames.Count < _frames.Capacity)
+            _frames.Add(new FrameCost(Stopwatch.GetElapsedTime(_start.Time).TotalMilliseconds, bytes));
+    }
+}
