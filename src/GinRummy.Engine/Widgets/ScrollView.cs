@@ -76,6 +76,9 @@ public sealed class ScrollView : Control
 
     private void Glide()
     {
+        // A resize may have left the content scrolled beyond its end.
+        if (Offset > Range)
+            Offset = Range;
         if (_glideLeft == 0)
             return;
 

@@ -1,6 +1,6 @@
 namespace GinRummy.Scenes;
 
-/// <summary>How the table's small pieces come into view each time they are shown.</summary>
+/// <summary>How pieces come into view each time they are shown.</summary>
 public static class Entrances
 {
     private const string Enter = nameof(Enter);

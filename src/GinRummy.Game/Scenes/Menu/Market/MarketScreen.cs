@@ -52,10 +52,6 @@ internal static class MarketScreen
         return shelf.With(new MarketPanelResizer(shelf), new ScrollPositionResetter(row), new Hooks { EveryFrame = Centre });
 
         // Where all the tiles fit, the row is as wide as the shelf, which keeps them in the middle.
-        void Centre()
-        {
-            row.Sized(MathF.Max(width, shelf.Extent.X), MarketTile.Height);
-            shelf.Offset = MathF.Min(shelf.Offset, shelf.Range);
-        }
+        void Centre() => row.Sized(MathF.Max(width, shelf.Extent.X), MarketTile.Height);
     }
 }

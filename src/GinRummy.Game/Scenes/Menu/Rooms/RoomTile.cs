@@ -17,7 +17,7 @@ internal static class RoomTile
     {
         var level = new LocalizedScriptedTMPUI();
         var stakes = TextStyles.Money with { Font = Fonts.Condensed, Size = 19 };
-        var (min, max) = (new Text(stakes).Snug(120), new Text(stakes).Snug(132));
+        var (min, max) = (new Text(stakes).Snug(114), new Text(stakes).Snug(126));
         var nameKey = RoomBackgrounds.NameKey(index);
         var room = new Room
         {

@@ -6,37 +6,23 @@ namespace GinRummy.Scenes;
 /// <summary>The page with all the rooms, in a list that opens at the best one within the player's reach.</summary>
 public sealed class RoomsScreen
 {
-    private const int Columns = 4;
-    private const float Gap = 20;
     private const float HeaderHeight = 100;
     private const int WarningSeconds = 2;
 
-    private static readonly Vector2 Pitch = new(RoomTile.Width + Gap, RoomTile.Height + Gap);
-    private static readonly Plate Tray = new(Palette.PanelDeep.WithAlpha(0x90), SKColors.Transparent) { Radius = 0 };
+    private static readonly Plate Tray = new(Palette.PanelDeep.WithAlpha(0x70)) { Radius = 0 };
 
     public RoomsScreen()
     {
         Room[] rooms = [.. Enumerable.Range(0, GameDynamics.ROOMS.Length).Select(RoomTile.Build)];
-        var grid = new Node().Sized(Columns * Pitch.X, (RowOf(rooms.Length - 1) + 1) * Pitch.Y + Gap);
-        foreach (var (index, room) in rooms.Index())
-        {
-            var place = new Vector2(index % Columns - (Columns - 1) / 2f, -RowOf(index) - 0.5f) * Pitch;
-            grid.Add(room.Node.At(Anchor.Top, place.X, place.Y - Gap / 2));
-        }
-
         Controller = new RoomController { Rooms = rooms, LockedRoomWarning = LockedWarning() };
-        var list = new ScrollView(Axis.Vertical, grid).Stretched(0, HeaderHeight / 2).At(0, -HeaderHeight / 2);
-        list.Sprite = Tray;
+        var rule = new Block(Palette.GoldDeep) { AnchorMin = Anchor.TopLeft, AnchorMax = Anchor.TopRight };
         Page.Reported("rooms").With(
-            list.With(new ScrollBar(list)).FadingIn(),
-            new Block(Palette.GoldDeep) { AnchorMin = Anchor.TopLeft, AnchorMax = Anchor.TopRight }
-                .Sized(0, 2)
-                .At(0, -HeaderHeight),
+            List([.. rooms.Select(room => room.Node)]),
+            rule.Sized(0, 2).At(0, -HeaderHeight),
             Controller.LockedRoomWarning,
             PlayButton.Pinned(Anchor.TopLeft, 104, -24),
             new GoldPill().InPageHeader().FollowingProfile(),
-            View,
-            new Hooks { Shown = () => list.Offset = (RowOf(RoomController.FindBestRoom() ?? 0) - 1) * Pitch.Y });
+            View);
         Page.BackButton.Clicked += View.OnBackPressed;
     }
 
@@ -49,7 +35,22 @@ public sealed class RoomsScreen
 
     public Button PlayButton { get; } = Buttons.Primary("Play", width: 170, height: 58).Reported("small_play");
 
-    private static int RowOf(int room) => room / Columns;
+    private static ScrollView List(Node[] tiles)
+    {
+        var grid = new RoomGrid(tiles).With(tiles).FadingIn();
+        var list = new ScrollView(Axis.Vertical, grid) { Sprite = Tray };
+        return list.Stretched(0, HeaderHeight / 2).At(0, -HeaderHeight / 2).With(
+            new Hooks { Shown = OpenAtBestRoom, EveryFrame = Fit },
+            new ScrollBar(list));
+
+        void OpenAtBestRoom()
+        {
+            Fit();
+            list.Offset = grid.OffsetOf(RoomController.FindBestRoom() ?? 0);
+        }
+
+        void Fit() => grid.Arrange(list.Extent.X);
+    }
 
     private static Image LockedWarning() =>
         new Image(Plates.Dialog with { Radius = 18 }).Sized(RoomTile.Width, RoomTile.Height).Hidden().FadingIn().With(
