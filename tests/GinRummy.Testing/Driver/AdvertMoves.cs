@@ -15,6 +15,8 @@ public static class AdvertMoves
         /// <summary>Waits for an advert to come, and then for it to go by itself.</summary>
         public TestGame WatchAdvert() => game.RunToAdvert().RunUntil(() => !game.ShowsAdvert).Step();
 
+        public TestGame AskForGoldVideo() => game.Click("Watch_Earn").Click("Watch_Video");
+
         public TestGame RunToAdvert() => game.RunUntil(() => game.ShowsAdvert);
 
         public TestGame RunUntilInterstitialIsReady() =>

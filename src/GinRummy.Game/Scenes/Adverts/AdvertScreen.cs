@@ -10,7 +10,7 @@ internal static class AdvertScreen
     private const float Margin = 26;
     private const float RowHeight = 56;
 
-    private static readonly Plate Chip = new(SKColors.Black.WithAlpha(0x8C))
+    private static readonly Plate Chip = new(SKColors.Black.WithAlpha(0xC8))
     {
         Radius = Plate.Round,
         Edge = (Palette.Cream.WithAlpha(0x59), 1.5f),

@@ -8,13 +8,16 @@ internal sealed record Sunburst(Sprite Felt) : Sprite
 
     private static readonly SKColor Light = Palette.GoldLight.WithAlpha(0x22);
 
+    /// <summary>Moves the source of the rays to the right, in the units of the box.</summary>
+    public float Shift { get; init; }
+
     public override bool IsOpaque => true;
 
     public override void Paint(SKCanvas canvas, SKSize box)
     {
         Felt.Paint(canvas, box);
 
-        var middle = new SKPoint(box.Width / 2, box.Height / 2);
+        var middle = new SKPoint(box.Width / 2 + Shift, box.Height / 2);
         var reach = box.Height * 0.78f;
         var disc = SKRect.Create(middle.X - reach, middle.Y - reach, 2 * reach, 2 * reach);
         using var fading = SKShader.CreateRadialGradient(
