@@ -19,7 +19,8 @@ public sealed class CardFan : Node
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             var face = new CardFace(card?.Suit ?? CardType.Spades, card?.Value ?? 1);
             face.SetCardBack(card is null);
-            _faces.Add(Add(face.Zoomed(cardWidth / CardFace.Width).At(-radius * sin, radius * (cos - 1)).Turned(degrees)));
+            face.Zoomed(cardWidth / CardFace.Width).At(-radius * sin, radius * (cos - 1)).Turned(degrees);
+            _faces.Add(Add(face));
         }
     }
 

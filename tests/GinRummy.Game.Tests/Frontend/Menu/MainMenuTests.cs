@@ -36,7 +36,7 @@ public sealed class MainMenuTests
     [InlineData(11, true, true)]
     [InlineData(10, true, false)]
     [InlineData(11, false, false)]
-    public void The_online_edition_is_offered_once_to_a_seasoned_high_bet_player(int level, bool isLinked, bool isOffered)
+    public void The_online_edition_is_offered_once_to_a_seasoned_high_roller(int level, bool isLinked, bool isOffered)
     {
         using var game = TestGame.AtMenu(
             profile => (profile.Level, profile.IsHighBetPlayer) = (level, true), isLinked ? Linked : null);
@@ -60,7 +60,8 @@ public sealed class MainMenuTests
             page => Assert.Equal("/news", page),
             page => Assert.Matches("^/online.*Menu_Button", page));
         Assert.All(
-            ["online_popup_show", "online_promo_accept", "online_button_pressed"], name => Assert.Single(game.Sent(name)));
+            ["online_popup_show", "online_promo_accept", "online_button_pressed"],
+            name => Assert.Single(game.Sent(name)));
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class GiftGoldScreen : Node
     {
         // It starts over the dialog's own amount, and outlives the dialog.
         var flying = AmountRow(FlyingAmount).Hidden();
+        (flying.Sprite, flying.Padding) = (Plates.Pill, new Vector2(24, 4));
         var collect = Buttons.Primary("Collect", width: 300, height: 72).Reported("gift_collect");
         Dialog = new Dialog("Gift_Gold_Title", closable: false)
         {

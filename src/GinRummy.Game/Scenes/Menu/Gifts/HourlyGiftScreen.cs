@@ -7,7 +7,7 @@ namespace GinRummy.Scenes;
 /// <summary>Builds the hourly gift's dialog, and keeps its tile on the home screen up to date.</summary>
 internal static class HourlyGiftScreen
 {
-    /// <summary>The controller goes on the tile, so that it asks for the time before the dialog is ever opened.</summary>
+    /// <summary>The controller goes on the tile, to ask for the time before the dialog is ever opened.</summary>
     public static Dialog Build(MenuTile tile)
     {
         var (sender, message, notice) = (new Portrait(132), new LocalizedScriptedTMPUI(), new LocalizedScriptedTMPUI());

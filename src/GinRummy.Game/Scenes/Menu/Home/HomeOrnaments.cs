@@ -3,7 +3,7 @@ using static GinRummy.Table.CardType;
 
 namespace GinRummy.Scenes;
 
-/// <summary>Builds what lies on the home screen's felt: light behind the logo, and a winning hand between coins.</summary>
+/// <summary>Builds the home screen's decoration: light behind the logo, and a winning hand between coins.</summary>
 internal static class HomeOrnaments
 {
     private static readonly (float X, float Y, float Side)[] Sparkles =

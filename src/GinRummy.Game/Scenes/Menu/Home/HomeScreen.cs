@@ -5,13 +5,15 @@ using static GinRummy.Table.CardType;
 
 namespace GinRummy.Scenes;
 
-/// <summary>The first thing the menu shows: the header, the logo over Play, and a column of tiles at each side.</summary>
+/// <summary>The menu's first screen: the header, the logo over Play, and a column of tiles at each side.</summary>
 public sealed class HomeScreen : Node
 {
     /// <summary>From either side to the middle of its tiles, as a share of the width.</summary>
     internal const float TileInset = 0.105f;
 
     private const float Margin = 24;
+
+    private static readonly Plate GreenDisc = Plates.Pill with { Top = 0xFF3FCB85, Bottom = 0xFF1E9058, Shadow = null };
 
     // The chips ask for these in every frame.
     private static readonly (string, Sprite)[] TypeChoices =
@@ -44,9 +46,7 @@ public sealed class HomeScreen : Node
 
     public GoldPill Gold { get; }
 
-    public Button AddGoldButton { get; } =
-        Buttons.Round("plus", size: 40, plate: Plates.Pill with { Top = 0xFF3FCB85, Bottom = 0xFF1E9058, Shadow = null })
-            .Reported("add_gold");
+    public Button AddGoldButton { get; } = Buttons.Round("plus", size: 40, plate: GreenDisc).Reported("add_gold");
 
     public Button HowToPlayButton { get; } = Buttons.Round("help").Reported("how_to_play");
 

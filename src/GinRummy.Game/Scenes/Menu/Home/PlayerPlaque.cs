@@ -1,6 +1,6 @@
 namespace GinRummy.Scenes;
 
-/// <summary>The player's corner of the header, which leads to the profile: portrait, name, level and experience.</summary>
+/// <summary>The header's button that leads to the profile: portrait, name, level and experience.</summary>
 public sealed class PlayerPlaque : PlateButton
 {
     private const float BarWidth = 186;
