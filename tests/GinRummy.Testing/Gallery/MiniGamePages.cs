@@ -1,5 +1,6 @@
 using GinRummy.Core;
 using GinRummy.MiniGames;
+using GinRummy.Platform;
 
 namespace GinRummy.Testing;
 
@@ -31,7 +32,7 @@ internal sealed class MiniGamePages : IGallerySection
         string name, MiniGameType type, Action<PlayerSaveData>? profile = null, Func<TestGame, TestGame>? play = null) =>
         new(name, setup => (play ?? (game => game))(TestGame.AtMenu(profile, setup).Open(type)));
 
-    private static GameSetup Offline(GameSetup setup) => new SwitchedNetwork { IsUp = false }.Serving(setup);
+    private static GameSetup Offline(GameSetup setup) => new FailingNetworkClock(NetworkTime.RequestFailed).In(setup);
 
     private static void Veteran(PlayerSaveData profile) => (profile.Level, profile.CurrentGold) = (90, 12_345_678);
 

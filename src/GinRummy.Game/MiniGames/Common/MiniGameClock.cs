@@ -18,6 +18,8 @@ public abstract class MiniGameClock(CountdownDisplay display) : Behaviour
 
     public void UpdateTryLeftText() => display.TryLeft.Value = TriesLeft.ToString(CultureInfo.InvariantCulture);
 
+    public void StopTimeCountdown() => StopRoutines();
+
     public void OnCountdownFinished(bool fromAds = false)
     {
         Refill(fromAds);
@@ -36,21 +38,21 @@ public abstract class MiniGameClock(CountdownDisplay display) : Behaviour
 
     protected void ShowStatus(string key)
     {
-        StopRoutines();
+        StopTimeCountdown();
         display.ShowStatus(key);
     }
 
     /// <summary>Refills at once if the wait is over, and otherwise counts it down in place of any earlier count.</summary>
     protected void WaitOut(TimeSpan timeLeftForRoll)
     {
-        StopRoutines();
+        StopTimeCountdown();
         if (timeLeftForRoll <= TimeSpan.Zero)
             OnCountdownFinished();
         else
             StartRoutine(Countdown(timeLeftForRoll));
     }
 
-    protected override void OnBackground() => StopRoutines();
+    protected override void OnBackground() => StopTimeCountdown();
 
     protected override void OnForeground()
     {

@@ -48,10 +48,11 @@ public sealed class DiceBet
         OnGameConditionPressed(MiniGameCondition.LessThanSeven);
     }
 
-    /// <summary>Lets the player choose, after lowering a stake that the gold no longer covers.</summary>
-    public void Unlock()
+    /// <summary>Lowers a stake that the gold no longer covers, and offers the steps that it does.</summary>
+    public void CheckNextBetCondition() => SetBet(CurrentBet);
+
+    public void EnableConditionButtons()
     {
-        SetBet(CurrentBet);
         foreach (var choice in ConditionButtons)
             choice.Button.Interactable = true;
     }

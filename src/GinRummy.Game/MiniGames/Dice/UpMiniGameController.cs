@@ -94,13 +94,25 @@ public sealed class UpMiniGameController(MiniGameScreen screen, UpGameTimeContro
             die.Node.Shown = HasTicket;
         Screen.CountdownBadge.Shown = !HasTicket;
         Screen.BackButton.Interactable = true;
-        NotEnoughGoldMessage.Shown = HasTicket && !HasEnoughGold;
-        RollAgainButton.Interactable = HasTicket && HasEnoughGold;
         RollButtonAnimator.Play(EntryState);
         if (HasTicket)
-            Bet.Unlock();
+            OnPlayerCanRoll();
         else
-            Bet.Lock();
+            OnZeroTickets();
+    }
+
+    private void OnPlayerCanRoll()
+    {
+        Bet.EnableConditionButtons();
+        Bet.CheckNextBetCondition();
+        RollAgainButton.Interactable = HasEnoughGold;
+        NotEnoughGoldMessage.Shown = !HasEnoughGold;
+    }
+
+    private void OnZeroTickets()
+    {
+        Bet.Lock();
+        RollAgainButton.Interactable = NotEnoughGoldMessage.Shown = false;
     }
 
     private void ShowTickets() =>

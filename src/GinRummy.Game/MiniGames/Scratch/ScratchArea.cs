@@ -47,7 +47,9 @@ public sealed class ScratchArea : Behaviour
             _tiles.Add(new Box(Foil.Bounds.Min + size * new Vector2(i % TilesPerSide, i / TilesPerSide), size));
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => CheckMovement();
+
+    private void CheckMovement()
     {
         if (CanPlayScratch && Stage.Input.PointerHeld && Foil.IsReachable)
             OnTouch(Foil.ScreenToLocal(Stage.Input.PointerPosition));

@@ -49,7 +49,13 @@ public sealed class SpinGameController(MiniGameScreen screen, SpinTimeController
             lights.StartLightAnimation();
     }
 
-    protected override void OnCreated() => DetermineTopPrize();
+    protected override void OnCreated()
+    {
+        SpinWheel.SetItemAngle(SliceObjects.Count);
+        DetermineTopPrize();
+        if (!Profile.CanSpinWheel)
+            Screen.RescheduleNotifications();
+    }
 
     protected override void OnShown()
     {

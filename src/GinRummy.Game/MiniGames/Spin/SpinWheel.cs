@@ -3,12 +3,15 @@ namespace GinRummy.MiniGames;
 /// <summary>Turns the wheel that it is on clockwise, until a given slice is under the pointer.</summary>
 public sealed class SpinWheel : Behaviour
 {
-    public const float AnglePerItem = 360f / WheelDraw.SliceCount;
-
     private const float SecondsPerTurn = 5;
 
     /// <summary>Each spin follows one of these.</summary>
     public required IReadOnlyList<Easing> AnimationCurves { get; init; }
+
+    /// <summary>The degrees of a slice.</summary>
+    public float AnglePerItem { get; private set; } = 360;
+
+    public void SetItemAngle(int itemCount) => AnglePerItem = 360f / itemCount;
 
     public void StartSpinning(int targetItemIndex, Action onCompleted)
     {

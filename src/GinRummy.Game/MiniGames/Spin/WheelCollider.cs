@@ -1,6 +1,6 @@
 namespace GinRummy.MiniGames;
 
-/// <summary>The pins between the slices of the wheel that it is on: each ticks against the pointer and flicks it.</summary>
+/// <summary>The pins between the slices of a wheel: each ticks against the pointer and flicks it.</summary>
 /// <remarks>It goes by the wheel's angle, since a fast pin would pass the pointer unseen between two frames.</remarks>
 public sealed class WheelCollider : Behaviour
 {
@@ -14,15 +14,17 @@ public sealed class WheelCollider : Behaviour
     private float _bend;
     private double _pushedAt;
 
+    public required SpinWheel Wheel { get; init; }
+
     public required Node Pointer { get; init; }
 
     public required SoundEffect HitSound { get; init; }
 
     protected override void OnFrame()
     {
-        var sinceFirstContact = -Node.Rotation - SpinWheel.AnglePerItem / 2 + Contact;
-        var pinsMet = 1 + (int)MathF.Floor(sinceFirstContact / SpinWheel.AnglePerItem);
-        var pressure = (sinceFirstContact - (pinsMet - 1) * SpinWheel.AnglePerItem) / (2 * Contact);
+        var sinceFirstContact = -Wheel.Node.Rotation - Wheel.AnglePerItem / 2 + Contact;
+        var pinsMet = 1 + (int)MathF.Floor(sinceFirstContact / Wheel.AnglePerItem);
+        var pressure = (sinceFirstContact - (pinsMet - 1) * Wheel.AnglePerItem) / (2 * Contact);
         var isNewPin = pinsMet > _pinsMet;
         _pinsMet = pinsMet;
 

@@ -7,6 +7,7 @@ namespace GinRummy.Scenes;
 /// <summary>The part of a mini-game that all three have: its page, its tile, its countdown and its celebration.</summary>
 internal abstract class MiniGamePage : Node
 {
+    private readonly MiniGameType _type;
     private readonly MenuTile _tile;
 
     /// <param name="type">The game.</param>
@@ -14,17 +15,17 @@ internal abstract class MiniGamePage : Node
     /// <param name="waitKey">The words over the countdown.</param>
     protected MiniGamePage(MiniGameType type, MenuTile tile, string waitKey)
     {
-        var (titleKey, reportedAs, room) = type switch
+        var (titleKey, reportedAs, felt) = type switch
         {
-            MiniGameType.Scratch => ("Lucky_Scratch", "lucky_scratch", 10),
-            MiniGameType.SpinWheel => ("Spin_Wheel", "spin_wheel", 19),
-            _ => ("Seven_Up", "seven_up", 21),
+            MiniGameType.Scratch => ("Lucky_Scratch", "lucky_scratch", Felt(0xFF554A9E, 0xFF120E2E, "damask")),
+            MiniGameType.SpinWheel => ("Spin_Wheel", "spin_wheel", Felt(0xFF383F9C, 0xFF070922, "stars")),
+            _ => ("Seven_Up", "seven_up", Felt(0xFFA3263E, 0xFF28040E, "rings")),
         };
         var countdown = new Text(TextStyles.Title.Colored(Palette.Cream)).Snug(220);
 
-        _tile = tile;
+        (_type, _tile) = (type, tile);
         Display = tile.AddCountdown(countdown);
-        Page = new Page(titleKey, RoomBackgrounds.All[room]).Reported(reportedAs);
+        Page = new Page(titleKey, felt).Reported(reportedAs);
         Celebration = new Celebration(GoldPill.Amount);
         Screen = new MiniGameScreen
         {
@@ -77,7 +78,7 @@ internal abstract class MiniGamePage : Node
     {
         Add(clock);
         Page.Add(controller);
-        _tile.DrawAttentionFor(clock);
+        _tile.DrawAttentionFor(_type, clock);
     }
 
     /// <summary>Adds a counter of the tries that are left to the header, and returns its number.</summary>
@@ -88,6 +89,9 @@ internal abstract class MiniGamePage : Node
             .With(new Image(picture).Sized(48, 48).At(-28, 0), count);
         return count;
     }
+
+    private static FeltSprite Felt(SKColor light, SKColor dark, string weave) =>
+        new(light, dark, Art.Get($"Rooms/Weaves/{weave}"), FeltTrim.Gilded);
 
     private static Image CountdownBadge(string waitKey, Text countdown) =>
         new Image(Plates.Panel).Sized(340, 112).Hidden().PoppingIn().With(

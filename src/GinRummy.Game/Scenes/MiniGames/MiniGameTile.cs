@@ -26,13 +26,18 @@ internal static class MiniGameTile
             };
         }
 
-        public void DrawAttentionFor(MiniGameClock clock)
+        public void DrawAttentionFor(MiniGameType type, MiniGameClock clock)
         {
-            var wiggle = new Clip(MiniGameMenuButton.AttentionState, WiggleTime)
+            var animator = new Animator(new Clip(MiniGameMenuButton.IdleState, 0).Rotation(tile.Picture, (0, 0)));
+            MiniGameMenuButton button = type switch
+            {
+                MiniGameType.Scratch => new ScrathMenuButton(clock, animator, tile.Badge),
+                MiniGameType.SpinWheel => new SpinMenuButton(clock, animator, tile.Badge),
+                _ => new UpMenuButton(clock, animator, tile.Badge),
+            };
+            var wiggle = new Clip(button.AttentionState, WiggleTime)
                 .Rotation(tile.Picture, (0, 0), (0.1f, 11), (0.23f, -9), (0.36f, 5), (WiggleTime, 0));
-            var rest = new Clip(MiniGameMenuButton.IdleState, 0).Rotation(tile.Picture, (0, 0));
-            var animator = tile.Add(new Animator(wiggle, rest));
-            tile.Add(new MiniGameMenuButton { Clock = clock, ButtonAnim = animator, ReadyIcon = tile.Badge });
+            tile.With(animator.With(wiggle), button);
         }
     }
 }

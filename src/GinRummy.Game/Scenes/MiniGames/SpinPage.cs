@@ -7,7 +7,9 @@ namespace GinRummy.Scenes;
 internal sealed class SpinPage : MiniGamePage
 {
     private const float SideX = 370;
+    private const float ActionY = -156;
     private const float LabelRadius = 150;
+    private const float SliceAngle = 360f / WheelDraw.SliceCount;
 
     private static readonly Vector2 Axle = new(-230, -50);
 
@@ -15,7 +17,7 @@ internal sealed class SpinPage : MiniGamePage
         : base(MiniGameType.SpinWheel, tile, "Spin_Next")
     {
         var slices = Enumerable.Range(0, WheelDraw.SliceCount).Select(Slice).ToArray();
-        var face = new Image(Picture("wheel")).Sized(496, 496).Turned(-SpinWheel.AnglePerItem / 2);
+        var face = new Image(Picture("wheel")).Sized(496, 496).Turned(-SliceAngle / 2);
         var pointer = new Image(Picture("wheel-pointer")).Sized(144, 72).At(294, 0).Named("Pointer");
         var wheel = new Node().With(face).With(slices.Select(slice => slice.Node));
         var wheelLights = LightString.Circle(radius: 266, count: 24);
@@ -24,14 +26,16 @@ internal sealed class SpinPage : MiniGamePage
 
         var topPrize = new Text(TextStyles.Title.OfSize(46)).Snug(210);
         var frameLights = LightString.Frame(across: 8, down: 4, gap: 41);
-        var spinButton = Buttons.Primary("Spin", width: 340, height: 92).At(SideX, -50).Reported("spin");
+        var spinButton = Buttons.Primary("Spin", width: 340, height: 92).At(SideX, ActionY).Reported("spin");
         Content.With(
             rim,
-            Marquee(topPrize).With(frameLights).At(SideX, 128),
+            new Image(Art.Picture("coins-large")).Sized(256, 192).At(SideX, 182),
+            Marquee(topPrize).With(frameLights).At(SideX, 22),
             spinButton,
-            Screen.CountdownBadge.At(SideX, -170),
-            WatchAdsButton.At(SideX, -279));
+            Screen.CountdownBadge.At(SideX, ActionY).With(new Hooks { Shown = spinButton.Hide, Hidden = spinButton.Show }),
+            WatchAdsButton.At(SideX, -262));
         Celebration.At(Axle.X, -215);
+        Celebration.Banner.Add(HighlightWinner(wheel));
 
         var clock = new SpinTimeController(Display);
         Controller = new SpinGameController(Screen, clock)
@@ -44,7 +48,12 @@ internal sealed class SpinPage : MiniGamePage
             SpinButton = spinButton,
             WatchAdsButton = WatchAdsButton,
         };
-        wheel.Add(new WheelCollider { Pointer = pointer, HitSound = new SoundEffect(MiniGameSounds.PinTick) });
+        wheel.Add(new WheelCollider
+        {
+            Wheel = Controller.SpinWheel,
+            Pointer = pointer,
+            HitSound = new SoundEffect(MiniGameSounds.PinTick),
+        });
         spinButton.Clicked += Controller.StartSpin;
         Install(clock, Controller);
     }
@@ -62,9 +71,21 @@ internal sealed class SpinPage : MiniGamePage
         var amount = new Text(index == 0
             ? lettering.Colored(0xFF7A0F1E) with { Shadow = (SKColors.White.WithAlpha(0x70), 0.05f) }
             : lettering.Colored(SKColors.White));
-        return new Node().Turned(index * SpinWheel.AnglePerItem)
+        return new Node().Turned(index * SliceAngle)
             .With(amount.Boxed(130, 40).At(LabelRadius, 0))
             .Add(new SpinWheelSlice { PrizeText = amount });
+    }
+
+    /// <summary>Outlines the slice under the pointer for as long as the node that the hooks are put on is shown.</summary>
+    private static Hooks HighlightWinner(Node wheel)
+    {
+        var outline = wheel.Add(new Node().Hidden().FadingIn())
+            .With(new Image(Picture("winning-slice")).Sized(240, 128).At(144, 0));
+        return new Hooks
+        {
+            Shown = () => outline.Turned(MathF.Round(-wheel.Rotation / SliceAngle) * SliceAngle).Show(),
+            Hidden = outline.Hide,
+        };
     }
 
     private static Image Marquee(Text topPrize) =>

@@ -1,0 +1,131 @@
+using GinRummy.Core;
+using GinRummy.MiniGames;
+using GinRummy.Platform;
+using GinRummy.Testing;
+
+namespace GinRummy.Tests;
+
+public sealed class ScratchCardTests
+{
+    [Fact]
+    public void A_card_pays_the_amount_that_it_shows_three_times_and_makes_way_for_the_next()
+    {
+        using var game = TestGame.AtMenu(profile => profile.CurrentScratchCard = [1, 2, 3]).Open(MiniGameType.Scratch);
+        var prize = Amounts(game).CountBy(amount => amount).Single(amount => amount.Value == 3).Key;
+
+        game.ScratchCard().Step();
+        Assert.Contains($"You won {prize}<sprite=0>", game.Texts);
+        Assert.Equal(prize, GoldFormatter.FormatGold(game.Profile.CurrentGold - 950));
+        Assert.Equal(
+            [prize, prize, prize],
+            from cell in game.Visible<ScratchPrizeObject>()
+            where cell.ScratchAnim.Playing == ScratchPrizeObject.ShineState
+            select cell.PrizeText.Value);
+
+        game.ScratchCard().FinishTry();
+        Assert.Equal((1, 950 + game.Profile.TotalGoldEarned), (game.Profile.ScratchCardLeft, game.Profile.CurrentGold));
+        Assert.Equal(game.Profile.CurrentScratchCard!.Select(amount => GoldFormatter.FormatGold(amount)), Amounts(game));
+        Assert.Contains("x1", game.Texts);
+        Assert.Equal(
+            ["mini_game_scratch_open", "mini_game_scratch_start", "mini_game_scratch_complete", "earn_virtual_currency"],
+            game.Platform.Events.Select(sent => sent.Name).Where(name => name.Split('_')[0] is "mini" or "earn"));
+    }
+
+    [Fact]
+    public void A_stroke_is_unbroken_however_fast_and_the_last_patch_of_foil_ends_the_card()
+    {
+        using var game = TestGame.AtMenu().Open(MiniGameType.Scratch);
+        var middle = game.Find<ScratchFoil>().Middle;
+        using var covered = game.Screenshot();
+
+        game.Drag(middle - new Vector2(300, 0), middle + new Vector2(300, 0), frames: 1).Run(1);
+        using var rubbed = game.Screenshot();
+        bool IsCovered(int x, int y) =>
+            covered.GetPixel((int)middle.X + x, (int)middle.Y + y) == rubbed.GetPixel((int)middle.X + x, (int)middle.Y + y);
+
+        Assert.DoesNotContain(Enumerable.Range(-240, 480), x => IsCovered(x, 0));
+        Assert.True(IsCovered(0, 60));
+        Assert.Equal(2, game.Profile.ScratchCardLeft);
+
+        game.Rub((0, 0.8f), (1, 0.8f)).Rub((0, 0.2f), (0.7f, 0.2f));
+        Assert.Equal(2, game.Profile.ScratchCardLeft);
+        game.Rub((0.9f, 0.2f));
+        Assert.Equal(1, game.Profile.ScratchCardLeft);
+    }
+
+    [Fact]
+    public void Leaving_while_the_prize_is_shown_keeps_it_and_leaves_a_fresh_card()
+    {
+        using var game = TestGame.AtMenu().Open(MiniGameType.Scratch);
+        var gold = 950 + game.Profile.CurrentScratchPrize;
+
+        game.ScratchCard().Run(0.5).Escape();
+        Assert.Contains(GoldFormatter.FormatGold(gold), game.Texts);
+
+        game.Open(MiniGameType.Scratch);
+        Assert.False(game.Shows("Prize"));
+        gold += game.Profile.CurrentScratchPrize;
+        game.ScratchCard().FinishTry();
+        Assert.Equal(gold, game.Profile.CurrentGold);
+        Assert.Contains("6h 0m", game.Texts);
+    }
+
+    [Fact]
+    public void An_advert_brings_three_cards_once_in_a_period()
+    {
+        using var game = TestGame.AtMenu(profile => profile.ScratchCardLeft = 0).Open(MiniGameType.Scratch);
+
+        game.Click("Scratch_Advert").WatchAdvert().Run(0.5);
+        Assert.Contains("x3", game.Texts);
+        Assert.Contains(game.Platform.Events, sent => sent.Name == "mini_game_scratch_ads");
+        for (var card = 0; card < 3; card++)
+            game.ScratchCard().FinishTry();
+        Assert.Contains("6h 0m", game.Texts);
+        Assert.False(game.Shows("Scratch_Advert"));
+
+        game.VisitBackground(TimeSpan.FromHours(6)).Run(0.5);
+        Assert.Equal((2, false), (game.Profile.ScratchCardLeft, game.Profile.ScratchAdRewardRecieved));
+    }
+
+    [Fact]
+    public void Without_network_time_a_card_cannot_be_played()
+    {
+        var network = new FailingNetworkClock(failure: null) { Fails = false };
+        using var game = TestGame.AtMenu(setup: network.In(new GameSetup()));
+        (network.Fails, game.Patience) = (true, TimeSpan.Zero);
+
+        game.Open(MiniGameType.Scratch).ScratchCard().Run(2);
+
+        Assert.Equal(2, game.Profile.ScratchCardLeft);
+        Assert.True(game.Shows("Scratch_Needs_Internet"));
+    }
+
+    [Theory]
+    [InlineData(2, "4h 0m")]
+    [InlineData(7, "x2")]
+    public void The_wait_starts_with_an_answer_and_goes_on_after_a_showing_without_one(double hoursLater, string text)
+    {
+        var network = new FailingNetworkClock(NetworkTime.RequestFailed) { Fails = false };
+        using var game = TestGame.AtMenu(profile => profile.ScratchCardLeft = 1, network.In(new GameSetup()));
+        void Reopen(bool isOnline)
+        {
+            network.Fails = !isOnline;
+            game.Escape().Open(MiniGameType.Scratch);
+        }
+
+        game.Open(MiniGameType.Scratch);
+        network.Fails = true;
+        game.ScratchCard().FinishTry();
+        Assert.True(game.Shows("Scratch_Needs_Internet"));
+        Assert.False(game.Profile.ScratchTimeRecieved);
+
+        Reopen(isOnline: true);
+        Reopen(isOnline: false);
+        game.Clock.Advance(TimeSpan.FromHours(hoursLater) - TimeSpan.FromSeconds(10));
+        Reopen(isOnline: true);
+        Assert.Contains(text, game.Texts);
+    }
+
+    private static IEnumerable<string> Amounts(TestGame game) =>
+        game.Visible<ScratchPrizeObject>().Select(cell => cell.PrizeText.Value);
+}
