@@ -6,6 +6,9 @@ public sealed record WheelDraw(int[] Slices, int PrizeIndex)
 {
     public const int SliceCount = 16;
 
+    /// <summary>In degrees.</summary>
+    public const float SliceAngle = 360f / SliceCount;
+
     private static readonly int[] LowSlices = [1, 3, 5, 7, 9, 11, 13, 15];
     private static readonly int[] MediumSlices = [2, 4, 6, 8, 10, 12, 14];
 

@@ -9,7 +9,6 @@ internal sealed class SpinPage : MiniGamePage
     private const float SideX = 370;
     private const float ActionY = -156;
     private const float LabelRadius = 150;
-    private const float SliceAngle = 360f / WheelDraw.SliceCount;
 
     private static readonly Vector2 Axle = new(-230, -50);
 
@@ -17,7 +16,7 @@ internal sealed class SpinPage : MiniGamePage
         : base(MiniGameType.SpinWheel, tile, "Spin_Next")
     {
         var slices = Enumerable.Range(0, WheelDraw.SliceCount).Select(Slice).ToArray();
-        var face = new Image(Picture("wheel")).Sized(496, 496).Turned(-SliceAngle / 2);
+        var face = new Image(Picture("wheel")).Sized(496, 496).Turned(-WheelDraw.SliceAngle / 2);
         var pointer = new Image(Picture("wheel-pointer")).Sized(144, 72).At(294, 0).Named("Pointer");
         var wheel = new Node().With(face).With(slices.Select(slice => slice.Node));
         var wheelLights = LightString.Circle(radius: 266, count: 24);
@@ -71,7 +70,7 @@ internal sealed class SpinPage : MiniGamePage
         var amount = new Text(index == 0
             ? lettering.Colored(0xFF7A0F1E) with { Shadow = (SKColors.White.WithAlpha(0x70), 0.05f) }
             : lettering.Colored(SKColors.White));
-        return new Node().Turned(index * SliceAngle)
+        return new Node().Turned(index * WheelDraw.SliceAngle)
             .With(amount.Boxed(130, 40).At(LabelRadius, 0))
             .Add(new SpinWheelSlice { PrizeText = amount });
     }
@@ -83,7 +82,7 @@ internal sealed class SpinPage : MiniGamePage
             .With(new Image(Picture("winning-slice")).Sized(240, 128).At(144, 0));
         return new Hooks
         {
-            Shown = () => outline.Turned(MathF.Round(-wheel.Rotation / SliceAngle) * SliceAngle).Show(),
+            Shown = () => outline.Turned(MathF.Round(-wheel.Rotation / WheelDraw.SliceAngle) * WheelDraw.SliceAngle).Show(),
             Hidden = outline.Hide,
         };
     }

@@ -12,7 +12,7 @@ internal sealed class WheelPoster : Poster
         : base("Spin_Wheel", "Poster_Wheel", 0xFFA3263E, "rings")
     {
         var wheel = new Node()
-            .With(new Image(Art.Get("MiniGames/wheel")).Sized(496, 496).Turned(-SpinWheel.AnglePerItem / 2))
+            .With(new Image(Art.Get("MiniGames/wheel")).Sized(496, 496).Turned(-WheelDraw.SliceAngle / 2))
             .With(Enumerable.Range(0, WheelDraw.SliceCount).Select(Prize));
         var lights = LightString.Circle(radius: 266, count: 24);
         var rim = new Image(Art.Get("MiniGames/wheel-rim")).Sized(620, 620).Zoomed(0.9f).At(-14, -10).With(
@@ -33,7 +33,7 @@ internal sealed class WheelPoster : Poster
     {
         var picture = slice == 0 ? Art.Picture("chest") : slice % 2 == 0 ? Art.Picture("coins-small") : Art.Coin;
         var size = slice % 2 == 0 ? 68 : 46;
-        return new Node().Turned(slice * SpinWheel.AnglePerItem)
+        return new Node().Turned(slice * WheelDraw.SliceAngle)
             .With(new Image(picture).Sized(size, size).At(192, 0).Turned(-90));
     }
 }
