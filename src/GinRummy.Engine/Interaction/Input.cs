@@ -137,7 +137,8 @@ public sealed class Input
             case Kind.Wheel:
                 _router.TurnWheel(PointerPosition, happening.Vector.Y);
                 break;
-            case Kind.Key when Focus is not null:
+            // An empty field has no editing to end, so Escape goes on to the screen that holds it.
+            case Kind.Key when Focus is not null && (happening.Key, Focus.Value) is not (Key.Escape, ""):
                 Focus.OnKey(happening.Key, happening.Modifiers);
                 break;
             case Kind.Key:

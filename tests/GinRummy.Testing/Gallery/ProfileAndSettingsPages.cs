@@ -52,7 +52,7 @@ internal sealed class ProfileAndSettingsPages : IGallerySection
 
     private static void Extremes(PlayerSaveData profile)
     {
-        (profile.PlayerName, profile.TotalGoldEarned) = ("WWWWWWWWWWWWWWWW", long.MaxValue);
+        (profile.PlayerName, profile.TotalGoldEarned) = ("Maximiliana Moor", long.MaxValue);
         profile.GamePlayed = profile.GameWin = profile.MaxScore = int.MaxValue;
     }
 }

@@ -11,7 +11,7 @@ public sealed class ToggleGroupCustom : Behaviour
 
     public required IReadOnlyList<ToggleCustom> Toggles { get; init; }
 
-    /// <summary>Selects the first entry. Only the first call counts: a later one would undo a chooser's selection.</summary>
+    /// <summary>Selects the first entry. Only the first call counts: another would undo a chooser's choice.</summary>
     public void InitializeToggleGroup()
     {
         if (_isInitialized)

@@ -9,10 +9,7 @@ public static class HowToPlayScreen
     private const float PageWidth = 1040;
     private const float PageHeight = 476;
 
-    private static readonly Plate Felt = new(Palette.FeltCenter.Towards(Palette.FeltEdge, 0.2f), Palette.FeltCenter.Towards(Palette.FeltEdge, 0.55f))
-    {
-        Edge = (Palette.Gold.WithAlpha(0x60), 1.5f),
-    };
+    private static readonly Plate Felt = new(0xFF1E7F58, 0xFF14593E) { Edge = (Palette.Gold.WithAlpha(0x60), 1.5f) };
 
     private static readonly Plate CurrentDot = new(Palette.GoldLight, Palette.Gold) { Radius = Plate.Round };
     private static readonly Plate OtherDot = new(Palette.Mint.WithAlpha(0x48)) { Radius = Plate.Round };

@@ -5,7 +5,8 @@ namespace GinRummy.Scenes;
 /// <summary>What a lesson's picture points and explains with.</summary>
 internal static class LessonMarks
 {
-    public static TextStyle CaptionStyle { get; } = TextStyles.Heading with { Size = 20, Shadow = (Palette.Shadow, 0.06f) };
+    public static TextStyle CaptionStyle { get; } =
+        TextStyles.Heading with { Size = 20, Shadow = (Palette.Shadow, 0.06f) };
 
     public static Column Captioned(Node picture, string key, float width = 280) =>
         new(gap: 16) { picture, new Label(key, CaptionStyle).Snug(width) };

@@ -23,16 +23,16 @@ internal static class LessonPictures
 
     public static Node Draw() => new Node().With(
         Captioned(Stock(), "Help_Stock", 200).At(-410, 30),
-        Arrow().Turned(-20).At(-276, 62),
-        new CardSpread("5H 6H 9S 9D 9C 2C QS", 100).Fanned(4).At(0, -40),
-        new Node { Scale = new Vector2(-1, 1) }.With(Arrow().Turned(-20)).At(276, 62),
+        Arrow().Turned(-20).At(-276, 76),
+        new CardSpread("5H 6H 9S 9D 9C AC 2C 8D JD QS", 94).Fanned(3).At(0, -44),
+        new Node { Scale = new Vector2(-1, 1) }.With(Arrow().Turned(-20)).At(276, 76),
         Captioned(new CardSpread("7H").Lit(), "Help_Pile", 200).At(410, 30));
 
     public static Node Discard() => new Node().With(
-        new CardSpread("5H 6H 7H 9S 9D 9C 2C", 100).Fanned(4).At(-250, -40),
-        new CardSpread("QS", 108).Turned(-12).At(90, 50),
-        Finger().At(104, 14),
-        Arrow(140).At(252, 70),
+        new CardSpread("5H 6H 7H 9S 9D 9C AC 2C 8D JD", 94).Fanned(3).At(-214, -44),
+        new CardSpread("QS", 108).Turned(-12).At(130, 58),
+        Finger().At(144, 22),
+        Arrow(130).At(276, 76),
         Captioned(new CardSpread("3D").Lit(), "Help_Pile", 200).At(410, 10));
 
     public static Node Arrange() => new Row(gap: 36)
@@ -42,7 +42,7 @@ internal static class LessonPictures
         Captioned(new CardSpread("5H 6H 7H 9S 9D 9C", 98), "Help_Together", 340),
     };
 
-    public static Node LayOff() => new Row(gap: 80)
+    public static Node LayOff() => new Row(gap: 70)
     {
         LaidOff("8S", "5S 6S 7S"),
         LaidOff("QD", "QH QC QS"),
@@ -57,7 +57,7 @@ internal static class LessonPictures
     private static Row LaidOff(string card, string meld) => new(gap: 0)
     {
         Captioned(new CardSpread(card).Lit(), "Help_Defender_Card", 150),
-        new Node().Sized(90, 0).With(Arrow(90).At(-6, 24)),
+        new Node().Sized(104, 0).With(Arrow(80).At(0, 24)),
         Captioned(new CardSpread(meld), "Help_Knocker_Meld", 220),
     };
 }

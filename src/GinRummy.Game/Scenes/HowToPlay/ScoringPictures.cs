@@ -5,7 +5,7 @@ using static GinRummy.Scenes.LessonMarks;
 
 namespace GinRummy.Scenes;
 
-/// <summary>The pictures of a round that the player has ended: both hands, and the sum that the rules make of them.</summary>
+/// <summary>The pictures of a round that the player has ended: both hands, scored by the game's own rules.</summary>
 internal static class ScoringPictures
 {
     private const string KnockingHand = "4H 5H 6H 7H 9S 9D 9C AS 2D 4C";
@@ -26,9 +26,10 @@ internal static class ScoringPictures
         var opponent = new CardSpread(opponentCards, CardWidth).Counted();
         var (knocker, defender) = (Judge(player), Judge(opponent));
         var result = RoundScoring.Score(KnockerInfo.Player, knocker, defender, isDoubled: false);
+        var faces = AvatarPictures.All;
         return new Node().With(
-            Side("Help_Opponent", AvatarPictures.All.BotFemaleAvatars[0], opponent, defender.DeadwoodsSum).At(0, RowOffset),
-            Side("Help_You", AvatarPictures.All.UserAvatars[0], player, knocker.DeadwoodsSum).At(0, -RowOffset),
+            Side("Help_Opponent", faces.BotFemaleAvatars[0], opponent, defender.DeadwoodsSum).At(0, RowOffset),
+            Side("Help_You", faces.UserAvatars[0], player, knocker.DeadwoodsSum).At(0, -RowOffset),
             Sum(result).At(404, 56),
             Pressing(buttonKey, Plates.Gold, Buttons.CaptionOnGold(58)).At(404, -RowOffset - 6));
     }
@@ -40,16 +41,18 @@ internal static class ScoringPictures
         new Portrait(70, face).At(-446, 16),
         new Label(nameKey, CaptionStyle.OfSize(17)).Boxed(120, 24).At(-446, -38),
         hand.At(-112, 0),
-        new Text(CaptionStyle with { Font = Fonts.ExtraBold, Size = 42 }, Invariant($"{deadwood}")).Boxed(110, 50).At(226, 12),
+        new Text(CaptionStyle.OfSize(42), Invariant($"{deadwood}")).Boxed(110, 50).At(226, 12),
         new Label("Deadwood", CaptionStyle.OfSize(17)).Boxed(120, 24).At(226, -28));
 
     private static Image Sum(FinalResult result)
     {
-        var (high, low) = (Math.Max(result.KnockerPoint, result.NonKnockerPoint), Math.Min(result.KnockerPoint, result.NonKnockerPoint));
-        var working = Invariant($"{high} − {low}") + (result.BonusPoint > 0 ? Invariant($" + {result.BonusPoint}") : "");
+        var (scorerKey, difference) = result.isUndercut
+            ? ("Help_Opponent_Scores", Invariant($"{result.NonKnockerPoint} − {result.KnockerPoint}"))
+            : ("Help_You_Score", Invariant($"{result.KnockerPoint} − {result.NonKnockerPoint}"));
+        var bonus = result.BonusPoint > 0 ? Invariant($" + {result.BonusPoint}") : "";
         return new Image(Plates.Panel).Sized(190, 164).With(
-            new Label(result.isUndercut ? "Help_Opponent_Scores" : "Help_You_Score", TextStyles.Caption).Boxed(170, 24).At(0, 54),
+            new Label(scorerKey, TextStyles.Caption).Boxed(170, 24).At(0, 54),
             new Text(TextStyles.Title.OfSize(60), Invariant($"+{result.TotalPoint}")).Boxed(170, 70).At(0, 4),
-            new Text(TextStyles.Heading.OfSize(22), working).Boxed(170, 28).At(0, -50));
+            new Text(TextStyles.Heading.OfSize(22), difference + bonus).Boxed(170, 28).At(0, -50));
     }
 }

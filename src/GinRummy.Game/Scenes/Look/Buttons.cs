@@ -28,7 +28,7 @@ public static class Buttons
 
     /// <summary>A blue disc that steps through pages or choices; its icon is "previous" or "next".</summary>
     public static PlateButton Arrow(string icon, Action? onClick = null) =>
-        Round(icon, onClick, 60, Plates.Blue with { Radius = Plate.Round });
+        Round(icon, onClick, 56, Plates.Blue with { Radius = Plate.Round, Gloss = 0 }).Sized(56, 61);
 
     /// <summary>A plate with any content, such as a tile; the caller sizes and names it.</summary>
     public static PlateButton Of(Plate plate, Action? onClick, params Node[] content)

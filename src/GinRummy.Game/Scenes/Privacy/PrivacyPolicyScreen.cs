@@ -2,7 +2,7 @@ using GinRummy.Frontend;
 
 namespace GinRummy.Scenes;
 
-/// <summary>Builds the older privacy pop-up. No scene holds it: <see cref="WelcomeScreen"/> has taken its place.</summary>
+/// <summary>Builds the older privacy pop-up. The welcome screen has taken its place in the menu.</summary>
 public static class PrivacyPolicyScreen
 {
     public static Dialog Build()

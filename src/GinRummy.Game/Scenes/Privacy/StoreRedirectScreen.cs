@@ -11,9 +11,13 @@ public static class StoreRedirectScreen
         var dialog = new Dialog("Redirect_Title");
         dialog.PopUp.SetDestroyOnClose(true);
         dialog.Panel.With(
-            new Image(Art.Icon("more-games")) { Tint = Palette.GoldLight }.Sized(96, 96),
+            Badges.Glyph("more-games", 96),
             new Label("Redirect_Text"),
-            new Row { Buttons.Quiet("Cancel", dialog.Close), Buttons.Primary("Continue", redirect.RedirectToGooglePlay) });
+            new Row
+            {
+                Buttons.Quiet("Cancel", dialog.Close),
+                Buttons.Primary("Continue", redirect.RedirectToGooglePlay),
+            });
         return dialog.With(redirect).Reported("store_redirect");
     }
 }

@@ -3,10 +3,11 @@ using GinRummy.Layout;
 
 namespace GinRummy.Scenes;
 
-/// <summary>Builds the screen of a first start: a welcome, what the game stores, and the way to the first match.</summary>
+/// <summary>Builds the screen of a first start: a welcome, what the game stores, and the way to a match.</summary>
 public static class WelcomeScreen
 {
     private const float EntranceTime = 0.5f;
+    private const float FadeTime = 0.25f;
     private const float PanelWidth = 470;
 
     public static Node Build(Action showHowToPlay, Dialog exit)
@@ -26,11 +27,11 @@ public static class WelcomeScreen
             buttons.At(0, -208));
         var privacy = PrivacyPanel(handler).At(310, 0);
 
-        var entrance = new Clip("Enter", 2 * EntranceTime)
+        var entrance = new Clip("Enter", EntranceTime + FadeTime)
             .Scale(logo, (0, 0.7f), (EntranceTime, 1, Ease.OutBack))
             .Alpha(privacy, (0, 0), (EntranceTime, 1))
             .At(EntranceTime, handler.ShowPlayButton)
-            .Scale(buttons, (EntranceTime, 0), (1.6f * EntranceTime, 1, Ease.OutBack));
+            .Alpha(buttons, (EntranceTime, 0), (EntranceTime + FadeTime, 1));
         return new Image(MenuBackdrop.Felt) { BlocksInput = true }.Stretched().Named("Welcome").Reported("privacy").With(
             greeting,
             privacy,
@@ -56,6 +57,8 @@ public static class WelcomeScreen
             Buttons.Quiet("Privacy_Policy", handler.OnPolicyWebsite, 320, 52));
 
     private static Image Fact(string icon, string key) => new Image(Plates.Well).Sized(PanelWidth, 98).With(
-        new Image(Art.Icon(icon)) { Tint = Palette.GoldLight }.Sized(40, 40).At(Anchor.Left, 40, 0),
-        new Label(key, TextStyles.Body.OfSize(18).Aligned(Anchor.Left)).Boxed(PanelWidth - 94, 80).Pinned(Anchor.Left, 78));
+        Badges.Glyph(icon, 40).At(Anchor.Left, 40, 0),
+        new Label(key, TextStyles.Body.OfSize(18).Aligned(Anchor.Left))
+            .Boxed(PanelWidth - 94, 80)
+            .Pinned(Anchor.Left, 78));
 }

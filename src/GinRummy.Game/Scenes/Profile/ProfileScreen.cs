@@ -13,45 +13,44 @@ public static class ProfileScreen
     public static Dialog Build()
     {
         var dialog = new Dialog("Profile");
-        var portrait = new Portrait(196);
-        var name = Fields.Prompted("Profile_Name", ColumnWidth - 20, LongestName);
+        var name = Fields.Prompted("Profile_Name", ColumnWidth, LongestName);
         Text[] values = [Value(Palette.Cream), Value(Palette.Cream), Value(Palette.Cream), Value(Palette.GoldLight)];
         var profile = dialog.Add<AvatarScreenController>(new()
         {
             InputFieldTmp = name,
             PlayerStatTexts = values,
-            AvatarImage = portrait,
+            AvatarImage = new Portrait(196),
             ScreenAnimator = dialog.Add<Animator>(new() { Entry = EnterState }),
         });
         name.EditingEnded += profile.OnNameChanged;
         Animate(profile, dialog);
 
         dialog.Panel.With(
-            new Row(gap: 28)
-            {
-                new Column(gap: 12)
-                {
-                    new Row(gap: 24)
-                    {
-                        Buttons.Arrow("previous", profile.OnPreviousAvatarPressed),
-                        portrait,
-                        Buttons.Arrow("next", profile.OnNextAvatarPressed),
-                    },
-                    new Node().Sized(0, 8),
-                    name.With(new Image(Art.Icon("edit")) { Tint = Palette.GoldLight }.Sized(26, 26).At(Anchor.Right, -30, 0)),
-                    new Label("Profile_Name_Hint", TextStyles.Caption).Boxed(ColumnWidth, 22),
-                },
-                new Column(gap: 10)
-                {
-                    Statistic("played", "Profile_Played", values[0]),
-                    Statistic("won", "Profile_Won", values[1]),
-                    Statistic("best-score", "Profile_Best_Score", values[2]),
-                    Statistic("earned", "Profile_Gold_Earned", values[3]),
-                },
-            },
+            new Row(gap: 28) { Padding = new Vector2(0, 10) }.With(Identity(profile), Statistics(values)),
             Buttons.Primary("okay", profile.OnMenuButtonPressed));
         return dialog.Reported("profile");
     }
+
+    private static Column Identity(AvatarScreenController profile) => new(gap: 12)
+    {
+        new Row(gap: 24)
+        {
+            Buttons.Arrow("previous", profile.OnPreviousAvatarPressed),
+            profile.AvatarImage,
+            Buttons.Arrow("next", profile.OnNextAvatarPressed),
+        },
+        new Node().Sized(0, 8),
+        profile.InputFieldTmp,
+        new Row(gap: 8) { Badges.Glyph("edit", 18), new Label("Profile_Name_Hint", TextStyles.Caption).Snug(360) },
+    };
+
+    private static Column Statistics(Text[] values) => new(gap: 10)
+    {
+        Statistic("played", "Profile_Played", values[0]),
+        Statistic("won", "Profile_Won", values[1]),
+        Statistic("best-score", "Profile_Best_Score", values[2]),
+        Statistic("earned", "Profile_Gold_Earned", values[3]),
+    };
 
     private static void Animate(AvatarScreenController profile, Dialog dialog) => profile.ScreenAnimator
         .With(new Clip(EnterState, MotionTime)
@@ -67,7 +66,7 @@ public static class ProfileScreen
 
     private static Image Statistic(string icon, string key, Text value) =>
         new Image(Plates.Well).Sized(ColumnWidth, 76).With(
-            new Image(Art.Icon(icon)) { Tint = Palette.GoldLight }.Sized(42, 42).At(Anchor.Left, 42, 0),
+            Badges.Glyph(icon, 42).At(Anchor.Left, 42, 0),
             new Label(key, TextStyles.Caption.Aligned(Anchor.Left)).Boxed(300, 22).Pinned(Anchor.Left, 82, 17),
             value.Boxed(300, 34).Pinned(Anchor.Left, 82, -12));
 }

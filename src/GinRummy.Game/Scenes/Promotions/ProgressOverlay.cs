@@ -10,7 +10,7 @@ internal static class ProgressOverlay
 
     public static ProgressScreen Build()
     {
-        var spinner = new Image(Art.Icon("spinner")) { Tint = Palette.GoldLight }.Sized(IconSize, IconSize);
+        var spinner = Badges.Glyph("spinner", IconSize);
         var spin = new Clip("Spin", SpinTime) { Loops = true }.Rotation(spinner, (0, 0), (SpinTime, -360, Ease.Linear));
         var progress = new ProgressScreen
         {

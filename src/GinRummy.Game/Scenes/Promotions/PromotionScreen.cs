@@ -29,7 +29,7 @@ internal static class PromotionScreen
             new Image(Art.Picture("gift")).Sized(128, 128),
             new Label("Promo_Info"),
             code,
-            Buttons.Primary("Promo_Submit", promo.OnSubmitPressed),
+            Buttons.Primary("Promo_Submit", promo.OnSubmitPressed).Reported("promo_submit"),
         };
         return dialog.Reported("promo_code")
             .With(promo, new Hooks { Shown = code.Focus }, promo.ProgressScreenController.Node, reward);
@@ -40,13 +40,11 @@ internal static class PromotionScreen
         var badge = new Image(Art.Picture("level-badge")).Sized(150, 150).With(promo.LevelAmount.Boxed(86, 60));
         var claim = Buttons.Primary("Collect", promo.OnPromoClaimed);
         reward.Panel.With(
-            new Row
-            {
+            new Row { Padding = new Vector2(0, 10) }.With(
                 Prize(new Image(Art.Picture("coins-large")).Sized(200, 150), promo.GoldText),
-                Prize(badge, promo.LevelText),
-            },
+                Prize(badge, promo.LevelText)),
             claim);
-        reward.With(new MenuBackButton(claim));
+        reward.Reported("promo_reward").With(new MenuBackButton(claim));
     }
 
     private static Image Prize(Node picture, Text amount) =>

@@ -21,5 +21,7 @@ internal static class GameTypeScreen
     public static Node Summary(GameType type) => new Node($"GameType_{type}").Sized(246, 320).With(
         new Image(Art.Medallion(type)).Sized(116, 116).At(0, 84),
         new Label($"GameType_{type}", TextStyles.Title.OfSize(26)).Boxed(220, 36).At(0, 2),
-        new Label($"GameType_{type}_Rules", TextStyles.Body.OfSize(17).Aligned(Anchor.Top)).Boxed(216, 118).At(0, -86));
+        new Label($"GameType_{type}_Rules", TextStyles.Body.OfSize(18).Aligned(Anchor.Top))
+            .Boxed(216, 118)
+            .At(0, -86));
 }

@@ -19,13 +19,15 @@ internal static class RadioTiles
     {
         ToggleCustom[] toggles = [.. faces.Select(Tile)];
         var rows = toggles.Chunk(PerRow).Select(row => new Row(Gap).With(row.Select(toggle => toggle.Node)));
-        return new Column(Gap).With(rows).Add(new ToggleGroupCustom { Toggles = toggles });
+        var grid = new Column(Gap) { Padding = new Vector2(0, 10) };
+        return grid.With(rows).Add(new ToggleGroupCustom { Toggles = toggles });
     }
 
     private static ToggleCustom Tile(Node face)
     {
         var tick = new Image(Art.Icon("check")) { Tint = Palette.Umber }.Sized(22, 22);
-        var mark = new Image(Frame).Stretched().With(new Image(Badge).Sized(36, 36).At(Anchor.TopRight, -12, -12).With(tick));
+        var badge = new Image(Badge).Sized(36, 36).At(Anchor.TopRight, -12, -12).With(tick);
+        var mark = new Image(Frame).Stretched().With(badge);
         var tile = Buttons.Of(Plates.Well with { Radius = Frame.Radius }, null, mark, face)
             .Sized(face.Size.X, face.Size.Y)
             .Named(face.Name);

@@ -11,6 +11,7 @@ public static class SettingsScreen
     private const float TileHeight = 92;
     private const float TextWidth = 336;
     private const float TextIndent = 80;
+    private const float GlyphSize = 42;
     private const float Gap = 12;
 
     public static Node Build(Dialog dialog, Dialog gameTypes)
@@ -37,6 +38,7 @@ public static class SettingsScreen
         PlateButton Toggle(Switch which, string icon, Action<bool> press) =>
             SwitchTile($"Setting_{which}", icon, settings.ToggleImages[(int)which], () => press(false));
 
+        var globe = Badges.Glyph("language", GlyphSize);
         var content = new Column(gap: 22)
         {
             new Column(Gap)
@@ -45,7 +47,7 @@ public static class SettingsScreen
                 {
                     ChoiceTile("Menu_Game_Type", settings.GameModeIcon, gameTypeName, gameTypes.Open)
                         .Reported("game_type"),
-                    ChoiceTile("Setting_Language", Glyph("language"), settings.LanguageTitle, languages.Open)
+                    ChoiceTile("Setting_Language", globe, settings.LanguageTitle, languages.Open)
                         .Reported("language"),
                 },
                 new Row(Gap)
@@ -73,17 +75,16 @@ public static class SettingsScreen
         return content.With(settings);
     }
 
-    private static Image Glyph(string icon) => new Image(Art.Icon(icon)) { Tint = Palette.GoldLight }.Sized(42, 42);
-
     private static PlateButton SwitchTile(string key, string icon, Image toggle, Action onClick)
     {
-        var hint = TextStyles.Caption with { Font = Fonts.SemiBold, Wraps = true, LineHeight = 1.2f, Align = Anchor.Left };
+        var hint = TextStyles.Body with { Size = 16, Color = Palette.Mint, LineHeight = 1.2f, Align = Anchor.Left };
         var words = new Column(gap: 4)
         {
             new Label(key, TextStyles.Heading.OfSize(22).Aligned(Anchor.Left)).Boxed(TextWidth, 26),
             new Label($"{key}_Hint", hint).Paragraph(TextWidth, maxHeight: 40),
         };
-        return Tile(Plates.Well, Glyph(icon), words, toggle.Pinned(Anchor.Right, -16), onClick).Named(key);
+        toggle.Pinned(Anchor.Right, -16);
+        return Tile(Plates.Well, Badges.Glyph(icon, GlyphSize), words, toggle, onClick).Named(key);
     }
 
     private static PlateButton ChoiceTile(string key, Node picture, Text choice, Action onClick)

@@ -1,0 +1,53 @@
+using GinRummy.Frontend;
+using GinRummy.Testing;
+
+namespace GinRummy.Tests;
+
+public sealed class ProfileScreenTests
+{
+    [Theory]
+    [InlineData("A", "Player2804")]
+    [InlineData("Al", "Al")]
+    [InlineData("An\r\nna\n", "An na")]
+    [InlineData("<sprite=0>{0}", "<sprite=0>{0}")]
+    [InlineData("名前🂡", "名前🂡")]
+    [InlineData("Maximiliana Featherstonehaugh", "Maximiliana Feat")]
+    public void A_pasted_name_reaches_the_profile_and_the_header_unless_it_is_too_short(string pasted, string name)
+    {
+        using var game = TestGame.AtMenu().Click("Profile").Click("Profile_Name");
+        game.Clipboard = pasted;
+
+        game.PressKey(Key.A, KeyModifiers.Command).PressKey(Key.V, KeyModifiers.Command).PressKey(Key.Enter);
+
+        Assert.Equal(name, game.Profile.PlayerName);
+        Assert.Equal(name, game.Find<TextField>("Profile_Name").Value);
+        Assert.Equal(name, MainMenuController.Instance.PlayerName.Value);
+        game.Screenshot().Dispose();
+    }
+
+    [Fact]
+    public void The_avatars_wrap_round_both_ways_and_the_header_follows()
+    {
+        using var game = TestGame.AtMenu().Click("Profile").Click("previous");
+        Assert.Equal(11, game.Profile.AvatarIndex);
+        Assert.Same(Scenes.Art.Get("Avatars/player-12"), MainMenuController.Instance.PlayerAvatar.Sprite);
+
+        Assert.Equal(0, game.Click("next").Profile.AvatarIndex);
+    }
+
+    [Fact]
+    public void Ok_keeps_a_name_that_is_still_being_typed_and_the_screen_opens_again_with_its_statistics()
+    {
+        using var game = TestGame.AtMenu(profile =>
+            (profile.GamePlayed, profile.GameWin, profile.MaxScore, profile.TotalGoldEarned) = (1200, 7, 131, 45_000));
+        var screen = game.Find<AvatarScreenController>();
+
+        game.Click("Profile").Click("Profile_Name").PressKey(Key.End).Type("!").Click("okay").Run(0.3);
+        Assert.Equal(("Player2804!", false), (game.Profile.PlayerName, screen.Node.Shown));
+
+        game.Click("Profile").Run(0.3);
+        Assert.Equal(["1200", "7", "131", "45.000"], screen.PlayerStatTexts.Select(text => text.Value));
+        game.Click("okay").Run(0.3);
+        Assert.False(screen.Node.Shown);
+    }
+}
