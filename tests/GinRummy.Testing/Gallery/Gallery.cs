@@ -6,8 +6,9 @@ namespace GinRummy.Testing;
 public sealed record GalleryPage(string Name, Func<GameSetup, TestGame> Reach)
 {
     /// <summary>A screen that some clicks lead to from the main menu.</summary>
-    public static GalleryPage AtMenu(string name, Action<PlayerSaveData>? profile = null, params string[] clicks) => new(
-        name, setup => clicks.Aggregate(TestGame.AtMenu(profile, setup), (game, click) => game.Click(click).Run(0.4)));
+    public static GalleryPage AtMenu(string name, Action<PlayerSaveData>? profile = null, params string[] clicks) =>
+        new(name, setup =>
+            clicks.Aggregate(TestGame.AtMenu(profile, setup), (game, click) => game.Click(click).Run(0.4)));
 }
 
 /// <summary>The pages of one area of the game; every such class in this assembly is part of the gallery.</summary>

@@ -3,7 +3,7 @@ using GinRummy.Core;
 
 namespace GinRummy.Frontend;
 
-/// <summary>Sends a promotion code to the service, and gives the player the gold and the level that it grants.</summary>
+/// <summary>Sends a promotion code to the service, and gives the player the gold and level it grants.</summary>
 public sealed class PromoController : Behaviour
 {
     public required ProgressScreen ProgressScreenController { get; init; }

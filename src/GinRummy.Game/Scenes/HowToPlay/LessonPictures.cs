@@ -24,14 +24,14 @@ internal static class LessonPictures
     public static Node Draw() => new Node().With(
         Captioned(Stock(), "Help_Stock", 200).At(-410, 30),
         Arrow().Turned(-20).At(-276, 76),
-        new CardSpread("5H 6H 9S 9D 9C AC 2C 8D JD QS", 94).Fanned(3).At(0, -44),
+        new CardSpread("5H 6H 9S 9D 9C AC 2C 8D JD QS", 94).Fanned(3).At(0, -38),
         new Node { Scale = new Vector2(-1, 1) }.With(Arrow().Turned(-20)).At(276, 76),
         Captioned(new CardSpread("7H").Lit(), "Help_Pile", 200).At(410, 30));
 
     public static Node Discard() => new Node().With(
-        new CardSpread("5H 6H 7H 9S 9D 9C AC 2C 8D JD", 94).Fanned(3).At(-214, -44),
-        new CardSpread("QS", 108).Turned(-12).At(130, 58),
-        Finger().At(144, 22),
+        new CardSpread("5H 6H 7H 9S 9D 9C AC 2C 8D JD", 94).Fanned(3).At(-220, -36),
+        new CardSpread("QS", 108).Turned(-12).At(140, 58),
+        Finger().At(154, 22),
         Arrow(130).At(276, 76),
         Captioned(new CardSpread("3D").Lit(), "Help_Pile", 200).At(410, 10));
 

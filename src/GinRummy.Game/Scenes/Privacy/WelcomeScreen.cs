@@ -32,7 +32,8 @@ public static class WelcomeScreen
             .Alpha(privacy, (0, 0), (EntranceTime, 1))
             .At(EntranceTime, handler.ShowPlayButton)
             .Alpha(buttons, (EntranceTime, 0), (EntranceTime + FadeTime, 1));
-        return new Image(MenuBackdrop.Felt) { BlocksInput = true }.Stretched().Named("Welcome").Reported("privacy").With(
+        var backdrop = new Image(MenuBackdrop.Felt) { BlocksInput = true }.Stretched();
+        return backdrop.Named("Welcome").Reported("privacy").With(
             greeting,
             privacy,
             handler,

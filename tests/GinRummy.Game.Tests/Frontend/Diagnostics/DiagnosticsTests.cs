@@ -45,8 +45,10 @@ public sealed class DiagnosticsTests
             ConfirmNotification = Notification(),
         };
         var sample = new InformCanvasSample { ConfirmPopUp = Popup() };
-        UserInformer[] kept = [widgets.InfoPopup, widgets.ConfirmPopup, widgets.InfoNotification, widgets.ConfirmNotification];
-        return new Node().With(new Canvas().With(widgets).With(kept.Select(w => w.Node)), sample, sample.ConfirmPopUp.Node);
+        var kept = new Canvas().With(
+            widgets, widgets.InfoPopup.Node, widgets.ConfirmPopup.Node,
+            widgets.InfoNotification.Node, widgets.ConfirmNotification.Node);
+        return new Node().With(kept, sample, sample.ConfirmPopUp.Node);
     }
 
     private static GeneralPopup Popup() => Informers.Popup("Exit", "Exit", "okay", "Cancel");

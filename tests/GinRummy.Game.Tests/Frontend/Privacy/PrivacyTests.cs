@@ -20,7 +20,8 @@ public sealed class PrivacyTests
         Assert.True(DataContainer.Instance.DisableNewGameButtonForFirstGame);
         Assert.Equal(
             ["privacy_show", "privacy_policy_link_button", "privacy_policy_accept_button"],
-            game.Platform.Events.Select(e => e.Name).Where(name => name.StartsWith("privacy", StringComparison.Ordinal)));
+            game.Platform.Events.Select(sent => sent.Name)
+                .Where(name => name.StartsWith("privacy", StringComparison.Ordinal)));
         Assert.False(game.Restart().RunToMenu().Shows("Welcome"));
     }
 

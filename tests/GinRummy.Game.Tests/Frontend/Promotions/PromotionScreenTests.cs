@@ -28,7 +28,7 @@ public sealed class PromotionScreenTests
     }
 
     [Theory]
-    [InlineData("""{"Error":true,"Message":"<b>Used</b> <sprite=0>","GOLD":1,"PLAYER_LEVEL":1}""", "<b>Used</b> <sprite=0>")]
+    [InlineData("""{"Error":true,"Message":"<b>No</b><sprite=0>","GOLD":1,"PLAYER_LEVEL":1}""", "<b>No</b><sprite=0>")]
     [InlineData("{}", ConnectionError)]
     [InlineData("null", ConnectionError)]
     [InlineData("<html>", ConnectionError)]
@@ -70,6 +70,7 @@ public sealed class PromotionScreenTests
     private static TestGame AtPromotions(LoopbackServer server)
     {
         var settings = new GameSettings { PromotionAddress = server.Address, PromotionKey = new Secret("secret") };
-        return TestGame.AtMenu(setup: new GameSetup { Settings = settings }).Click("settings").Click("Promo_Title").Run(0.3);
+        return TestGame.AtMenu(setup: new GameSetup { Settings = settings })
+            .Click("settings").Click("Promo_Title").Run(0.3);
     }
 }
