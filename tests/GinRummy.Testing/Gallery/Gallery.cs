@@ -7,8 +7,7 @@ public sealed record GalleryPage(string Name, Func<GameSetup, TestGame> Reach)
 {
     /// <summary>A screen that some clicks lead to from the main menu.</summary>
     public static GalleryPage AtMenu(string name, Action<PlayerSaveData>? profile = null, params string[] clicks) =>
-        new(name, setup =>
-            clicks.Aggregate(TestGame.AtMenu(profile, setup), (game, click) => game.Click(click).Run(0.4)));
+        new(name, setup => TestGame.AtMenu(profile, setup).ClickThrough(clicks).Run(0.5));
 }
 
 /// <summary>The pages of one area of the game; every such class in this assembly is part of the gallery.</summary>

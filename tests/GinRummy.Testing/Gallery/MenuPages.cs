@@ -1,5 +1,6 @@
 using GinRummy.Core;
 using GinRummy.Platform;
+using static GinRummy.Testing.GalleryPage;
 
 namespace GinRummy.Testing;
 
@@ -8,28 +9,25 @@ internal sealed class MenuPages : IGallerySection
 {
     public IEnumerable<GalleryPage> Pages =>
     [
-        Page("menu-home"),
+        AtMenu("menu-home"),
         new("menu-home-veteran", setup => TestGame.AtMenu(Veteran, WithLinks(setup)).Run(0.5)),
         new("menu-online-promo", setup => TestGame.AtMenu(HighRoller, WithLinks(setup)).Run(0.5)),
-        Page("menu-exit", clicks: "exit"),
-        Page("menu-rooms", Regular, "Rooms"),
-        Page("menu-rooms-top", Veteran, "Rooms"),
-        Page("menu-rooms-locked", clicks: ["Rooms", "Room_Name_2"]),
-        Page("menu-bet", Regular, "Rooms", "Room_Name_4", "minus"),
-        Page("menu-bet-top", Veteran, "Rooms", "Room_Name_25"),
-        Page("menu-bet-no-gold", profile => (profile.Level, profile.CurrentGold) = (5, 40), "Rooms", "Room_Name_4"),
-        Page("menu-gift", clicks: "Gift_Title"),
-        Page("menu-gift-gold", clicks: ["Gift_Title", "Gift_Button"]),
-        Page("menu-gift-not-due", clicks: ["Gift_Title", "Gift_Button", "Collect", "Gift_Title"]),
+        AtMenu("menu-exit", clicks: "exit"),
+        AtMenu("menu-rooms", Regular, "Rooms"),
+        AtMenu("menu-rooms-top", Veteran, "Rooms"),
+        AtMenu("menu-rooms-locked", clicks: ["Rooms", "Room_Name_2"]),
+        AtMenu("menu-bet", Regular, "Rooms", "Room_Name_4", "minus"),
+        AtMenu("menu-bet-top", Veteran, "Rooms", "Room_Name_25"),
+        AtMenu("menu-bet-no-gold", profile => (profile.Level, profile.CurrentGold) = (5, 40), "Rooms", "Room_Name_4"),
+        AtMenu("menu-gift", clicks: "Gift_Title"),
+        AtMenu("menu-gift-gold", clicks: ["Gift_Title", "Gift_Button"]),
+        AtMenu("menu-gift-not-due", clicks: ["Gift_Title", "Gift_Button", "Collect", "Gift_Title"]),
         new("menu-gift-offline", setup => TestGame.AtMenu(setup: Offline(setup)).Click("Gift_Title").Run(0.5)),
-        Page("menu-watch-earn", clicks: "Watch_Earn"),
-        Page("menu-market", Regular, "Market_Title"),
-        Page("menu-market-confirm", Regular, "Market_Title", "Market_Price"),
-        Page("menu-market-no-gold", profile => profile.CurrentGold = 40, "Market_Title", "Market_Price"),
+        AtMenu("menu-watch-earn", clicks: "Watch_Earn"),
+        AtMenu("menu-market", Regular, "Market_Title"),
+        AtMenu("menu-market-confirm", Regular, "Market_Title", "Market_Price"),
+        AtMenu("menu-market-no-gold", profile => profile.CurrentGold = 40, "Market_Title", "Market_Price"),
     ];
-
-    private static GalleryPage Page(string name, Action<PlayerSaveData>? profile = null, params string[] clicks) =>
-        new(name, setup => TestGame.AtMenu(profile, setup).ClickThrough(clicks).Run(0.5));
 
     private static void Regular(PlayerSaveData profile)
     {
