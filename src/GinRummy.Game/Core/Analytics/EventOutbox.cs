@@ -36,9 +36,22 @@ internal sealed class EventOutbox(IAnalytics analytics)
         _held.Clear();
     }
 
+    /// <summary>Logs at once, ready or not. A failure loses the event, but never reaches its sender.</summary>
+    public void LogUnnumbered(string name, params IReadOnlyList<AnalyticsParameter> parameters)
+    {
+        try
+        {
+            analytics.LogEvent(name, parameters);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error.ToString());
+        }
+    }
+
     private void LogNumbered(string name, IEnumerable<AnalyticsParameter> parameters)
     {
         var number = UltimateScript.Inst.PlayerData.GetAndIncreaseEventOrderId();
-        analytics.LogEvent(name, [.. parameters, new(FirebaseController.ORDER_ID_EVENT_PARAM_NAME, number)]);
+        LogUnnumbered(name, [.. parameters, new(FirebaseController.ORDER_ID_EVENT_PARAM_NAME, number)]);
     }
 }

@@ -62,19 +62,8 @@ public sealed partial class FirebaseController
         SendCustomEvent("first_deck_test", "user_group", LowerCase(userGroup));
 
     /// <summary>Logged at once and without a number, whether or not the analytics client is ready.</summary>
-    public void SendAdEvent(AdType adType, bool isReady, double adValue)
-    {
-        try
-        {
-            Outside.Services.Analytics.LogEvent(
-                isReady ? "ad_ready" : "ad_show", new("ad_type", LowerCase(adType)), new("value", adValue));
-        }
-        catch (Exception error)
-        {
-            // A lost event must not cost the player an advert's reward.
-            Log.Error(error.ToString());
-        }
-    }
+    public void SendAdEvent(AdType adType, bool isReady, double adValue) => _outbox.LogUnnumbered(
+        isReady ? "ad_ready" : "ad_show", new("ad_type", LowerCase(adType)), new("value", adValue));
 
     public void SendViewScreenEvent(string? screenName)
     {
