@@ -87,13 +87,14 @@ public sealed class DataContainer : SingletonMono<DataContainer>
     /// <summary>Restarts the session clock and returns its whole seconds: none if the time was set back.</summary>
     public uint TakeSessionSeconds()
     {
-        var now = WallClock.Now;
-        var elapsed = now - SessionStartTime;
-        SessionStartTime = now;
-        return uint.CreateSaturating(elapsed.TotalSeconds);
+        var start = SessionStartTime;
+        RestartSessionClock();
+        return uint.CreateSaturating((SessionStartTime - start).TotalSeconds);
     }
 
-    protected override void InitOnAwake() => SessionStartTime = WallClock.Now;
+    public void RestartSessionClock() => SessionStartTime = WallClock.Now;
 
-    protected override void OnForeground() => SessionStartTime = WallClock.Now;
+    protected override void InitOnAwake() => RestartSessionClock();
+
+    protected override void OnForeground() => RestartSessionClock();
 }

@@ -1,34 +1,12 @@
 using System.Globalization;
-using System.Text;
-using GinRummy.Platform;
 
 namespace GinRummy.Core;
 
-/// <summary>Imports name, gold, level and experience from the previous edition's save, which is only read.</summary>
+/// <summary>Reads name, gold, level and experience from the text of the previous edition's save.</summary>
 internal static class PreviousEdition
 {
-    private const string OldFilePath = "files/data/user.bin";
-
-    /// <summary>Null without the file or its key; throws when the file makes no sense.</summary>
-    public static PlayerSaveData? FindProfile(PlatformServices services)
-    {
-        if (services.Settings.ImportKey?.Reveal() is not { Length: > 0 } key
-            || services.Data.Read(OldFilePath) is not { } scrambled)
-        {
-            return null;
-        }
-
-        return ConvertOldSaveFile(Encoding.ASCII.GetString(EncryptDecrypt(scrambled, Encoding.ASCII.GetBytes(key))));
-    }
-
-    private static byte[] EncryptDecrypt(byte[] bytes, byte[] key)
-    {
-        for (var i = 0; i < bytes.Length; i++)
-            bytes[i] ^= key[i % key.Length];
-        return bytes;
-    }
-
-    private static PlayerSaveData ConvertOldSaveFile(string text)
+    /// <summary>Throws when the text makes no sense.</summary>
+    public static PlayerSaveData ReadProfile(string text)
     {
         var profile = NewProfile.Plain();
         var tokens = text.Split('{', ',', '}', ':');

@@ -7,30 +7,30 @@ internal sealed class ProfileFile(DataFolder folder)
 {
     private const string Name = "playerInfo.dat";
 
-    private bool _holdsUnreadableBytes;
+    private bool _mustSetAside;
 
-    /// <summary>Null if there is no file; one that cannot be read is kept under another name, and throws.</summary>
-    public PlayerSaveData? Read()
-    {
-        try
-        {
-            return DataConverter.ByteArrayToObject<PlayerSaveData>(folder.Read(Name));
-        }
-        catch
-        {
-            _holdsUnreadableBytes = true;
-            SetAsideIfUnreadable();
-            throw;
-        }
-    }
+    /// <summary>Null if there is no file; throws if there is one that cannot be read.</summary>
+    public PlayerSaveData? Read() => DataConverter.ByteArrayToObject<PlayerSaveData>(folder.Read(Name));
 
     /// <summary>Replaces the file in one step; a failure is logged and leaves the old file whole.</summary>
-    public void Write(PlayerSaveData profile)
+    public void Write(PlayerSaveData profile) => LogFailureOf(() =>
+    {
+        SetAsideIfDue();
+        folder.Replace(Name, DataConverter.ObjectToByteArray(profile));
+    });
+
+    /// <summary>Keeps the file under another name, for when the run goes on with an unrelated profile.</summary>
+    public void SetAside()
+    {
+        _mustSetAside = true;
+        LogFailureOf(SetAsideIfDue);
+    }
+
+    private static void LogFailureOf(Action operation)
     {
         try
         {
-            SetAsideIfUnreadable();
-            folder.Replace(Name, DataConverter.ObjectToByteArray(profile));
+            operation();
         }
         catch (Exception error) when (error.IsFileFailure())
         {
@@ -38,11 +38,11 @@ internal sealed class ProfileFile(DataFolder folder)
         }
     }
 
-    // Tried again before every save until it works: the bytes may be the only copy of someone's progress.
-    private void SetAsideIfUnreadable()
+    // Tried again before every save until it works: the file may be the only copy of someone's progress.
+    private void SetAsideIfDue()
     {
-        if (_holdsUnreadableBytes && Path.Exists(folder.PathOf(Name)))
+        if (_mustSetAside && Path.Exists(folder.PathOf(Name)))
             folder.SetAside(Name);
-        _holdsUnreadableBytes = false;
+        _mustSetAside = false;
     }
 }

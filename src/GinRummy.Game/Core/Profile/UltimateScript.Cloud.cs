@@ -32,7 +32,10 @@ public sealed partial class UltimateScript
 
     private static void FinishStartUp() => StartUpListeners.Value?.Invoke();
 
-    private void StartCloudSignIn() => _cloudSave.InitializeOnStart(LoadFromCloud, FinishStartUp);
+    private static void HandleCloudSignInFail() => FinishStartUp();
+
+    // Whose profile this is waits for the merge: a read that fails must leave the local one as it is.
+    private void HandleCloudSignInSuccess() => LoadFromCloud();
 
     private void LoadFromCloud() => _cloudSave.Load(CLOUD_FILE_NAME, MergeCloudCopy, FinishStartUp);
 
@@ -41,11 +44,15 @@ public sealed partial class UltimateScript
         _hasReadCloudCopy = true;
         var account = _cloudSave.GetUserId();
         if (!string.IsNullOrEmpty(PlayerData.userId) && PlayerData.userId != account)
+        {
+            // The other account's last upload may be old, or may never have arrived.
+            _file.SetAside();
             PlayerData = NewProfile.Plain();
+        }
 
         var winningCopy = CloudMerge.FindWinningCopy(PlayerData, bytes);
         if (winningCopy is not null)
-            HandleExistingUsers(winningCopy);
+            Adopt(winningCopy);
         PlayerData.userId = account;
         if (winningCopy is null)
             SaveToCloud();

@@ -27,7 +27,7 @@ public sealed partial class UltimateScript : SingletonMono<UltimateScript>
     protected override void OnFirstFrame()
     {
         LocalizationManager.ChangeLocalizationLanguage(PlayerData.Language);
-        StartCloudSignIn();
+        _cloudSave.InitializeOnStart(HandleCloudSignInSuccess, HandleCloudSignInFail);
         if (PlayerData.IsGameEndAnimTester)
         {
             var variant = PlayerData.ShowNewGameEndAnimation ? "true" : "false";
@@ -37,14 +37,22 @@ public sealed partial class UltimateScript : SingletonMono<UltimateScript>
 
     protected override void OnBackground() => SaveUnlessDuplicate();
 
-    protected override void OnQuit() => SaveUnlessDuplicate();
+    protected override void OnQuit()
+    {
+        // A window that is closed after a night in the task bar has not been played with.
+        if (Stage.IsInBackground)
+            DataContainer.Instance.RestartSessionClock();
+        SaveUnlessDuplicate();
+    }
 
     private void Load()
     {
         try
         {
-            if ((_file.Read() ?? PreviousEdition.FindProfile(Outside.Services)) is { } stored)
-                HandleExistingUsers(stored);
+            if (_file.Read() is { } stored)
+                Adopt(stored);
+            else if (USER_KEY.Length > 0 && DoesOldFileExist(GetOldFilePath()))
+                ConvertOldSaveFile(GetOldFilePath());
             else
                 InitializeNewUser();
         }
@@ -52,16 +60,19 @@ public sealed partial class UltimateScript : SingletonMono<UltimateScript>
         {
             // A new profile has no play time, so the cloud merge brings the player back if it can.
             Log.Exception(error);
+            _file.SetAside();
             InitializeNewUser();
         }
     }
 
-    private void HandleExistingUsers(PlayerSaveData stored)
+    private void Adopt(PlayerSaveData stored)
     {
-        ProfileMigration.Apply(stored);
-        ProfileRepair.Apply(stored);
         PlayerData = stored;
+        HandleExistingUsers();
+        ProfileRepair.Apply(PlayerData);
     }
+
+    private void HandleExistingUsers() => ProfileMigration.Apply(PlayerData);
 
     private void InitializeNewUser() => PlayerData = NewProfile.InTestGroups();
 

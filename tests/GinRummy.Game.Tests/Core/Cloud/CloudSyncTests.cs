@@ -51,14 +51,14 @@ public sealed class CloudSyncTests
     [Theory]
     [InlineData(true, "Cloud")]
     [InlineData(false, "Player2804")]
-    public void Another_account_gets_its_own_copy_or_a_fresh_profile(bool hasCopy, string name)
+    public void Another_account_gets_its_own_copy_or_a_fresh_profile_and_the_old_file_is_kept(bool hasCopy, string name)
     {
-        using var game = new GameSetup()
-            .Storing(Player("Local", 900, account: "someone else"), hasCopy ? Player("Cloud", 1) : null)
-            .Start();
+        var local = Player("Local", 900, account: "someone else");
+        using var game = new GameSetup().Storing(local, hasCopy ? Player("Cloud", 1) : null).Start();
 
         Assert.Equal((name, "player"), (game.Profile.PlayerName, game.Profile.userId));
         Assert.Equal(name, game.CloudCopy().Profile().PlayerName);
+        Assert.Equal(local, game.Quit().FileBytes("playerInfo.dat.kept-1"));
     }
 
     [Theory]

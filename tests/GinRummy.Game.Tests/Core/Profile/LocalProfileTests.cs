@@ -110,6 +110,9 @@ public sealed class LocalProfileTests
             game.VisitBackground(away: TimeSpan.FromHours(1));
         }
 
+        game.Stage.EnterBackground();
+        game.Clock.Advance(TimeSpan.FromHours(8));
+
         Assert.Equal(30u, game.Restart().Profile.TotalPlayTimeInSecondsForCloudData);
     }
 
