@@ -1,0 +1,185 @@
+using GinRummy.Table;
+using GinRummy.Testing;
+
+namespace GinRummy.Tests;
+
+public sealed class EndOfRoundTests
+{
+    /// <summary>Each step of an animation starts in the frame after the last one ended.</summary>
+    private const double FrameSlack = 0.25;
+
+    /// <summary>The player knocks with 5, and the bot's two loose cards both fit the player's melds.</summary>
+    private static readonly IReadOnlyList<int> EverythingLaidOff =
+        TestDecks.Compose(player: "4S 5S 6S 7S 8S 2C 3H KC QH QD", bot: "9H 9D 9C 2D 3D 4D 5D 6D QS 3S", upcard: "QC");
+
+    public enum Ending
+    {
+        Gin,
+        BotGin,
+        Undercut,
+        BotUndercut,
+        LayOff,
+        DeadHand,
+    }
+
+    [Theory]
+    [InlineData(Ending.Gin, 25.1, "Gin flourish,Gin bonus flourish", "59 84")]
+    [InlineData(Ending.BotGin, 24.7, "Gin flourish,Gin bonus flourish", "59 84")]
+    [InlineData(Ending.Undercut, 18.1, "Knock flourish,Undercut flourish", "3 28")]
+    [InlineData(Ending.LayOff, 17.1, "Knock flourish", "13")]
+    [InlineData(Ending.DeadHand, 5.7, "", "")]
+    public void The_new_animation_celebrates_and_totals_the_round_in_its_time(
+        Ending ending, double seconds, string flourishes, string totals)
+    {
+        using var game = End(ending, isNew: true);
+        var animation = game.Find<GameEndAnimationNew>();
+        var played = Record(game, () => animation.Node.Children
+            .Where(node => node.IsVisible && node.Name.EndsWith("flourish", StringComparison.Ordinal))
+            .Select(node => node.Name));
+        var shown = Record(game, () => TextsOn(animation.TotalDeadwoodCircle));
+
+        Assert.Equal(seconds, TimeToResult(game), FrameSlack);
+        Assert.Equal(flourishes, string.Join(',', played));
+        Assert.Equal(totals, string.Join(' ', shown));
+    }
+
+    [Theory]
+    [InlineData(Ending.Gin, 12.7, "59,0,GIN BONUS,+25,+84")]
+    [InlineData(Ending.BotUndercut, 12.7, "8,5,3,UNDERCUT,+25,+28")]
+    [InlineData(Ending.LayOff, 11.3, "3,16,13,+13")]
+    [InlineData(Ending.DeadHand, 4.9, "TIE")]
+    public void The_classic_animation_adds_up_the_round_in_its_time(Ending ending, double seconds, string texts)
+    {
+        using var game = End(ending, isNew: false);
+        var classic = game.Find<GameEndAnimationOld>();
+        Node[] scores =
+        [
+            classic.Player.ScoreText, classic.Bot.ScoreText, classic.DifferencePointsText, classic.GinText,
+            classic.BonusPointsText, classic.TotalPointsText,
+        ];
+        var shown = Record(game, () => scores.SelectMany(TextsOn));
+
+        Assert.Equal(seconds, TimeToResult(game), FrameSlack);
+        Assert.Equal(texts, string.Join(',', shown));
+    }
+
+    [Theory]
+    [InlineData(true, 1280, 720)]
+    [InlineData(true, 1280, 960)]
+    [InlineData(false, 1280, 720)]
+    [InlineData(false, 1680, 720)]
+    public void Every_laid_down_card_shows_its_index_on_the_screen(bool isNew, int width, int height)
+    {
+        var setup = new GameSetup { ScreenSize = new Vector2(width, height) };
+        foreach (var ending in new[] { Ending.Gin, Ending.LayOff, Ending.DeadHand })
+        {
+            using var game = End(ending, isNew, setup).RunToResult();
+            game.Find<ResultScreen>().Node.Hide();
+            var laid = game.Hand.Concat(game.Table.BotCont.CurrentHand).Where(card => card.Parent?.Get<EndOfRoundAnimation>() is null);
+
+            Assert.Equal(20, laid.Count(card => card.IsVisible && !card.Face.IsFaceDown && IsIndexInView(card)));
+
+            bool IsIndexInView(Card card)
+            {
+                var index = Vector2.Transform(new Vector2(-0.48f, 0.8f), card.LocalToScreen);
+                return game.Stage.Display.NodeAt(index, node => node is Card) == card;
+            }
+        }
+    }
+
+    [Fact]
+    public void Deadwood_is_counted_card_by_card_after_the_lay_off_starting_with_the_defender()
+    {
+        using var game = End(Ending.LayOff, isNew: true);
+        var counted = Record(game, () => game.Table.Cards
+            .Where(card => card.Face.GameEndDeadwoodNumber.IsVisible)
+            .Select(card => card.ToString()));
+        var sums = Record(game, () => TextsOn(game.Find<GameEndAnimationNew>().Player.DeadwoodCircle));
+
+        game.RunToResult();
+
+        Assert.Equal(["2H", "6H", "8H", "AC", "2C"], counted);
+        Assert.Equal(["0", "2", "8", "16"], sums);
+    }
+
+    [Fact]
+    public void A_frame_whose_deadwood_is_all_laid_off_goes_with_it()
+    {
+        using var game = TestGame.AtTable(EverythingLaidOff).EndByPlayer();
+        var animation = game.Find<GameEndAnimationNew>();
+
+        game.RunUntil(() => animation.Bot.DeadwoodPanel.Shown).RunUntil(() => animation.Player.DeadwoodCircle.Shown);
+
+        Assert.False(animation.Bot.DeadwoodPanel.Shown);
+        Assert.Equal([0, 30], game.RunToResult().Totals);
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(2)]
+    [InlineData(5.5)]
+    public void Skipping_leaves_only_the_total_and_ends_the_round_once(double secondsIn)
+    {
+        using var game = End(Ending.Gin, isNew: false);
+
+        game.RunUntil(() => game.Shows("Skip")).Run(secondsIn).Click("Skip");
+
+        Assert.Equal(["+84"], game.Visible<AnimationText>().SelectMany(TextsOn));
+        Assert.False(game.Shows("Skip"));
+        Assert.Equal(4.1, TimeToResult(game), FrameSlack);
+    }
+
+    [Theory]
+    [InlineData(EndState.None, "HandleInitialAnimComplete: No valid end state found.")]
+    [InlineData(EndState.Knock, "LayDownCardsOnTable ")]
+    public void A_step_that_fails_is_reported_and_the_result_still_opens_once(EndState state, string log)
+    {
+        var reporter = new RecordingCrashReporter();
+        using var game = TestGame.AtTable(
+            setup: new GameSetup { Services = services => services with { CrashReporter = reporter } });
+        var noCards = new EndResult { EndGameState = state };
+
+        game.Find<GameEndAnimationNew>().Initialize(noCards, noCards, noCards, noCards, true, false, default);
+        TimeToResult(game);
+
+        Assert.StartsWith(log, Assert.Single(reporter.Lines), StringComparison.Ordinal);
+        Assert.Equal("NewGameEndException", Assert.Single(reporter.Exceptions).Message);
+    }
+
+    private static TestGame End(Ending ending, bool isNew, GameSetup? setup = null)
+    {
+        return ending switch
+        {
+            Ending.Gin => Deal(TestDecks.InstantEndDeck).EndByPlayer(),
+            Ending.BotGin => Deal(TestDecks.BotGinDeck).EndByBot(),
+            Ending.Undercut => Deal(TestDecks.UndercutDeck).EndByPlayer(),
+            Ending.BotUndercut => Deal(TestDecks.BotUndercutDeck).EndByBot(),
+            Ending.LayOff => Deal(TestDecks.BotKnocksAndDeadwoodSwitch).EndByBot(),
+            _ => Deal(TestDecks.BotKnockDeck2).EndInDeadHand(),
+        };
+
+        TestGame Deal(IReadOnlyList<int> deck) =>
+            TestGame.AtTable(deck, profile => profile.ShowNewGameEndAnimation = isNew, setup: setup);
+    }
+
+    /// <summary>The seconds until the result screen opens; it must be the only one that ever does.</summary>
+    private static double TimeToResult(TestGame game)
+    {
+        var start = game.Stage.Time;
+        game.RunUntil<ResultScreen>();
+        var seconds = game.Stage.Time - start;
+        Assert.Single(game.FastForward(TimeSpan.FromSeconds(30)).Visible<ResultScreen>());
+        return seconds;
+    }
+
+    /// <summary>A list that grows by whatever is seen for the first time, frame by frame.</summary>
+    private static List<string> Record(TestGame game, Func<IEnumerable<string>> look)
+    {
+        var seen = new List<string>();
+        game.Stepped += () => seen.AddRange([.. look().Except(seen)]);
+        return seen;
+    }
+
+    private static IEnumerable<string> TextsOn(Node node) =>
+        node.FindAll<Text>().Where(text => text.IsVisible).Select(text => text.Value);
+}
