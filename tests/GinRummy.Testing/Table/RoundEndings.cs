@@ -25,7 +25,7 @@ public static class RoundEndings
         /// <summary>Runs until the round-end or the game-end screen has come to rest, closing any advert.</summary>
         public TestGame RunToResult() => game.RunUntil(() => game.Visible<ResultScreen>().Any()).SkipAdvert().Run(1);
 
-        /// <summary>Waits for the result screen and takes its way to the next round, of this game or of a new one.</summary>
+        /// <summary>Waits for the result screen and goes on to the next round, of this game or of a new one.</summary>
         public TestGame PlayOn()
         {
             var finished = game.RunToResult().Table;

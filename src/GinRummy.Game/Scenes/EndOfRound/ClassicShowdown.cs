@@ -9,7 +9,7 @@ public static class ClassicShowdown
     private const float Chip = 128;
     private const float ChipSpread = 1.7f;
 
-    /// <summary>The heights in the world of the line between the two rows, and of the caption and chips around it.</summary>
+    // Heights in the world: the line between the two rows, and the caption and the chips around it.
     private const float MiddleY = -0.38f;
     private const float CaptionY = 0.5f;
     private const float ChipY = -0.72f;
@@ -23,8 +23,8 @@ public static class ClassicShowdown
             Table = pieces,
             PileDrop = TableLayout.Pile.Y - MiddleY,
             DifferencePointsText = Score(Chips.Gold, x: 0),
-            Player = Side(KnockerInfo.Player, table.PlayerEndAnchor, table.NearSide, TableEnding.PlayerScore, -ChipSpread),
-            Bot = Side(KnockerInfo.Bot, table.BotEndAnchor, table.FarSide, TableEnding.BotScore, ChipSpread),
+            Player = Side(KnockerInfo.Player, table.PlayerEndAnchor, -ChipSpread),
+            Bot = Side(KnockerInfo.Bot, table.BotEndAnchor, ChipSpread),
             BonusPointsText = Score(Chips.Gold, ChipSpread),
             TotalPointsText = Score(Chips.Of(KnockerInfo.Player), x: 0),
             GinText = Place(caption.Sized(330, 54).PoppingIn(), 0, CaptionY),
@@ -38,12 +38,13 @@ public static class ClassicShowdown
         T Place<T>(T node, float x, float y) where T : Node =>
             stage.Add(node.InWorld(new Vector2(x, y), TableEnding.PointsOrder));
 
-        AnimationText Score(Sprite chip, float x) => Place(
-            new AnimationText(chip, Chips.Number(chip, Chip)) { BotSprite = Chips.Of(KnockerInfo.Bot) }.Sized(Chip, Chip),
-            x,
-            ChipY);
+        AnimationText Score(Sprite chip, float x)
+        {
+            var score = new AnimationText(chip, Chips.Number(chip, Chip)) { BotSprite = Chips.Of(KnockerInfo.Bot) };
+            return Place(score.Sized(Chip, Chip), x, ChipY);
+        }
 
-        ClassicSide Side(KnockerInfo side, Node anchor, Node half, Vector2 score, float chipX) =>
-            new(anchor, Score(Chips.Of(side), chipX).With(Chips.Owner(side, Chip)), half.Add(new Node().At(score)));
+        ClassicSide Side(KnockerInfo side, Node anchor, float chipX) => new(
+            anchor, Score(Chips.Of(side), chipX).With(Chips.Owner(side, Chip)), TableEnding.ScorePoint(table, side));
     }
 }

@@ -1,12 +1,12 @@
 using GinRummy.Core;
-using GinRummy.Table;
 
 namespace GinRummy.Scenes;
 
-/// <summary>The parts that celebrations are made of. Each adds its pictures to a node and their motion to a clip.</summary>
+/// <summary>The parts of a celebration. Each adds its pictures to a node and their motion to a clip.</summary>
 public static class Effects
 {
     private const float PopTime = 0.35f;
+    private const float SpreadTime = 0.5f;
     private const float BurstTime = 0.9f;
 
     /// <summary>Turning by this many radians spreads any number of things evenly round a circle.</summary>
@@ -48,16 +48,15 @@ public static class Effects
         public Clip Sparkles(Node parent, int count, Vector2 reach, float at) =>
             clip.Burst(parent, Art.Picture("sparkle"), count, reach, at);
 
-        /// <summary>Cards of the player's design that open into a fan around the parent's origin.</summary>
-        public Clip Fan(Node parent, string hand, float cardWidth, float degreesApart, float at)
+        /// <summary>Dresses a fan in the player's card design, and opens it from a stack.</summary>
+        public Clip Spread(CardFan fan, float at)
         {
-            var design = CardDesigns.All[UltimateScript.Inst.PlayerData.CurrentDeckIndex];
-            var cards = StringHelper.ParseHandCode(hand).Select(index => new Card(index)).ToArray();
-            foreach (var (slot, card) in cards.Index())
+            var end = at + SpreadTime;
+            foreach (var card in fan.Wear(CardDesigns.All[UltimateScript.Inst.PlayerData.CurrentDeckIndex]).Children)
             {
-                var face = card.Face.Wear(design).Zoomed(cardWidth / CardFace.Width).At(0, 1.3f * cardWidth);
-                var turn = degreesApart * ((cards.Length - 1) / 2f - slot);
-                clip.Rotation(parent.Add(new Node().With(face)), (at, 0), (at + 1.4f * PopTime, turn, Ease.OutBack));
+                clip.X(card, (at, 0), (end, card.Position.X, Ease.OutBack))
+                    .Y(card, (at, 0), (end, card.Position.Y, Ease.OutBack))
+                    .Rotation(card, (at, 0), (end, card.Rotation, Ease.OutBack));
             }
 
             return clip;

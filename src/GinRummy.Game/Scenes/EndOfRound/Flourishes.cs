@@ -3,7 +3,7 @@ using static GinRummy.Core.LocalizationManager;
 
 namespace GinRummy.Scenes;
 
-/// <summary>Builds the four great moments of a round's end, in canvas units. Each is hidden until it is played.</summary>
+/// <summary>Builds the four great moments of a round's end, in canvas units and hidden until played.</summary>
 public static class Flourishes
 {
     private const float FadeTime = 0.22f;
@@ -23,13 +23,14 @@ public static class Flourishes
     {
         const float Landing = 0.62f;
         var (stage, clip) = Open("Gin flourish", seconds: 2.4f);
-        clip.Rays(stage, diameter: 640);
+        clip.Rays(stage, diameter: 580);
 
-        var fan = stage.Add(new Node().At(0, -75));
-        clip.Fan(fan, "9H 10H JH QH KH", cardWidth: 128, degreesApart: 19, at: 0.15f).Pop(fan, at: 0);
+        var run = Enumerable.Range(9, 5).Select(value => ((CardType, int)?)(CardType.Hearts, value));
+        var fan = stage.Add(new CardFan([.. run], cardWidth: 124, radius: 200, degreesApart: 16).At(0, 92));
+        clip.Pop(fan, at: 0).Spread(fan, at: 0.15f);
 
-        var ribbon = stage.Add(new Image(Art.Picture("ribbon")).Sized(468, 112).At(0, -44));
-        var word = stage.Add(Word("Gin", size: 136, width: 360).At(0, -26));
+        var ribbon = stage.Add(new Image(Art.Picture("ribbon")).Sized(468, 136).At(0, -46));
+        var word = stage.Add(Word("Gin", size: 124, width: 340).At(0, -30));
         clip.Track(width => ribbon.Scale = new Vector2(width, 1), (0.25f, 0), (0.6f, 1, Ease.OutBack))
             .Alpha(word, (Landing - 0.22f, 0), (Landing - 0.1f, 1))
             .Scale(word, (Landing - 0.22f, 2.4f), (Landing, 0.92f, Ease.InQuad), (Landing + 0.25f, 1, Ease.OutBack))
@@ -70,7 +71,8 @@ public static class Flourishes
 
         static Keyframe[] Jolt(float at) => [(at, -50), (at + 0.05f, -64), (at + 0.25f, -50, Ease.OutBack)];
 
-        static Keyframe[] Swing(float at) => [(at - 0.12f, Raised), (at, Striking, Ease.InQuad), (at + 0.04f, Striking)];
+        static Keyframe[] Swing(float at) =>
+            [(at - 0.12f, Raised), (at, Striking, Ease.InQuad), (at + 0.04f, Striking)];
     }
 
     /// <summary>A banner unrolls between the rows, and showers them with chips.</summary>

@@ -11,7 +11,7 @@ public static class Showdown
     private const float TotalChip = 132;
     private const float ChipSpread = 2.3f;
 
-    /// <summary>A row starts with its first card's middle rather than its edge, and so needs a push to look centred.</summary>
+    /// <summary>A row is measured from its first card's middle, and so needs a push to look centred.</summary>
     private const float RowX = 0.3f;
 
     private static readonly Vector2 BetweenRows = new(0, -0.25f);
@@ -24,8 +24,8 @@ public static class Showdown
         return stage.Add(new GameEndAnimationNew
         {
             Table = pieces,
-            Player = Side(KnockerInfo.Player, table.PlayerHand, rowY: -2.8f, TableEnding.PlayerScore, -ChipSpread),
-            Bot = Side(KnockerInfo.Bot, table.BotHand, rowY: 1.85f, TableEnding.BotScore, ChipSpread),
+            Player = Side(KnockerInfo.Player, table.PlayerHand, rowY: -2.8f, -ChipSpread),
+            Bot = Side(KnockerInfo.Bot, table.BotHand, rowY: 1.85f, ChipSpread),
             TotalDeadwoodCircle = Place(Bubble(Chips.Of(KnockerInfo.Player), TotalChip), BetweenRows),
             BonusPointCircle = Place(Bubble(Chips.Gold, TotalChip), BetweenRows with { X = ChipSpread }),
             TieText = Place(TieBanner(), BetweenRows),
@@ -35,7 +35,8 @@ public static class Showdown
             UndercutPointSpineAnim = Staged(Flourishes.Undercut(), BetweenRows),
         });
 
-        T Place<T>(T node, Vector2 position) where T : Node => stage.Add(node.InWorld(position, TableEnding.PointsOrder));
+        T Place<T>(T node, Vector2 position) where T : Node =>
+            stage.Add(node.InWorld(position, TableEnding.PointsOrder));
 
         Animator Staged(Animator flourish, Vector2 position)
         {
@@ -43,7 +44,7 @@ public static class Showdown
             return flourish;
         }
 
-        ShowdownSide Side(KnockerInfo side, Node hand, float rowY, Vector2 score, float chipX)
+        ShowdownSide Side(KnockerInfo side, Node hand, float rowY, float chipX)
         {
             var half = side == KnockerInfo.Player ? table.NearSide : table.FarSide;
             var bubble = Bubble(Chips.Of(side), SideChip).With(Chips.Owner(side, SideChip)).PoppingIn();
@@ -51,7 +52,7 @@ public static class Showdown
             {
                 HandParent = hand,
                 CardReferencePos = half.Add(new Node().At(RowX, rowY)),
-                FinalPointReferencePos = half.Add(new Node().At(score)),
+                FinalPointReferencePos = TableEnding.ScorePoint(table, side),
                 DeadwoodPanel = half.Add(DeadwoodPanel()),
                 DeadwoodCircle = Place(bubble, BetweenRows with { X = chipX }),
                 KnockCircleSprite = Chips.Of(side),
@@ -66,7 +67,8 @@ public static class Showdown
     {
         const int Order = GameEndAnimationNew.RowOrder - 1;
         var tray = new Plate(DeadwoodRed.WithAlpha(0x60)) { Radius = 15, Edge = (DeadwoodRed, 3) };
-        var tab = new Row { Sprite = new Plate(DeadwoodRed, Palette.Red) { Radius = Plate.Round }, Padding = new Vector2(14, 2) };
+        var pill = new Plate(DeadwoodRed, Palette.Red) { Radius = Plate.Round };
+        var tab = new Row { Sprite = pill, Padding = new Vector2(14, 2) };
         tab.Add(new Label("Deadwood", Buttons.Caption(42), TextType.UPPER).Snug(160));
         return new GameEndDeadwoodPanel(
             frame: new Node().InWorld(Vector2.Zero, Order).With(new Image(tray).Stretched(-2, -5)),

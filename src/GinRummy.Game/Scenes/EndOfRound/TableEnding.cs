@@ -1,3 +1,4 @@
+using GinRummy.Core;
 using GinRummy.Table;
 
 namespace GinRummy.Scenes;
@@ -8,19 +9,11 @@ public static class TableEnding
     /// <summary>Points and captions lie above every card.</summary>
     public const int PointsOrder = 3000;
 
-    private static readonly SKColor Mask = SKColors.Black.WithAlpha(0x24);
-
-    /// <summary>The totals on the two panels, where the round's points land.</summary>
-    public static Vector2 PlayerScore => TableLayout.PlayerSeat + new Vector2(0, -0.2f);
-
-    /// <inheritdoc cref="PlayerScore"/>
-    public static Vector2 BotScore => TableLayout.BotSeat + new Vector2(1, 0);
-
     public static EndScreenController Build(TableView table, CanvasController hud)
     {
         var pieces = new TablePieces
         {
-            BackgroundMask = table.Background.Add(new Block(Mask).Stretched().Hidden().FadingIn()),
+            BackgroundMask = table.Overlay.Add(new Node { BlocksInput = true, SortingOrder = -1 }.Stretched().Hidden()),
             CardShadowBackground = table.Background.Add(new Block(SKColors.Black) { Alpha = 0 }.Stretched().Hidden()),
             DiscardPileObject = table.Pile,
             DeckObject = table.Stock,
@@ -33,4 +26,9 @@ public static class TableEnding
             GameEndAnimationOld = ClassicShowdown.Build(table, pieces, hud.AnimationSkipButton),
         };
     }
+
+    /// <summary>Marks the total on a side's panel, where the round's points land.</summary>
+    public static Node ScorePoint(TableView table, KnockerInfo side) => side == KnockerInfo.Player
+        ? table.NearSide.Add(new Node().At(TableLayout.PlayerSeat + new Vector2(0, -0.2f)))
+        : table.FarSide.Add(new Node().At(TableLayout.BotSeat + new Vector2(1, 0)));
 }

@@ -34,9 +34,9 @@ public static class GameEndPanel
             LevelText = badge.Level,
             NextLevelText = badge.NextLevel,
             NextLevelAnimator = badge.Animator,
-            NewGameButton = newGame.With(new ButtonAnalyticsHandler("game_end_new_game")),
+            NewGameButton = newGame.Reported("game_end_new_game"),
             NewGameDisabledButton = CannotPay(),
-            QuitButton = exit.At(-ResultFrame.ButtonX, 0).With(new ButtonAnalyticsHandler("game_end_exit")),
+            QuitButton = exit.At(-ResultFrame.ButtonX, 0).Reported("game_end_exit"),
         };
         newGame.Clicked += screen.OnNewGamePressed;
         exit.Clicked += screen.OnExitPressed;
@@ -53,9 +53,11 @@ public static class GameEndPanel
 
     private static Column Earnings(GameEndScreen screen)
     {
-        var gameType = new Label($"GameType_{UltimateScript.Inst.PlayerData.CurrentGameType}", TextStyles.Title.OfSize(20));
-        var heading = new Row(gap: 8) { screen.GameTypeIcon, gameType.Snug(220), new Node().Sized(8, 0) };
-        heading.Sprite = Plates.Pill;
+        var gameType = UltimateScript.Inst.PlayerData.CurrentGameType;
+        var heading = new Row(gap: 8) { Sprite = Plates.Pill }.With(
+            screen.GameTypeIcon,
+            new Label($"GameType_{gameType}", TextStyles.Title.OfSize(20)).Snug(220),
+            new Node().Sized(8, 0));
         return new Column(gap: 0) { Sprite = Plates.Well, Padding = new Vector2(24, 8) }.With(
             new Node().Sized(0, 16),
             Line("Result_Winnings", screen.GoldEarnedText),
@@ -64,9 +66,12 @@ public static class GameEndPanel
             heading.At(Anchor.Top, 0, 2));
     }
 
-    private static Node Line(string key, Text amount) => new Node().Sized(ResultFrame.MiddleWidth - 48, LineHeight).With(
-        new Label(key, TextStyles.Caption.OfSize(20).Aligned(Anchor.Left)).Boxed(140, LineHeight).Pinned(Anchor.Left),
-        amount.Sized(208, LineHeight).Pinned(Anchor.Right));
+    private static Node Line(string key, Text amount)
+    {
+        var caption = new Label(key, TextStyles.Caption.OfSize(20).Aligned(Anchor.Left));
+        return new Node().Sized(ResultFrame.MiddleWidth - 48, LineHeight).With(
+            caption.Boxed(140, LineHeight).Pinned(Anchor.Left), amount.Sized(208, LineHeight).Pinned(Anchor.Right));
+    }
 
     /// <summary>After the very first game it stands alone, and is the main action.</summary>
     private static PlateButton Exit() => DataContainer.Instance.DisableNewGameButtonForFirstGame

@@ -1,6 +1,8 @@
+using GinRummy.Table;
+
 namespace GinRummy.Scenes;
 
-/// <summary>Builds the pictures at the head of the game-end screen. Each plays its entrance when shown, and then rests.</summary>
+/// <summary>Builds the game-end screen's pictures. Each plays its entrance when shown, and then rests.</summary>
 public static class OutcomePictures
 {
     private const string Entrance = nameof(Entrance);
@@ -23,7 +25,10 @@ public static class OutcomePictures
     public static Node Defeat()
     {
         var (picture, clip) = (new Node(nameof(Defeat)), new Clip(Entrance, 1));
-        clip.Fan(picture.Add(new Node().At(0, -112)), "2C 7D 9S QH", cardWidth: 100, degreesApart: 19, at: 0.25f);
+        (CardType, int)?[] hand =
+            [(CardType.Clubs, 2), (CardType.Diamonds, 7), (CardType.Spades, 9), (CardType.Hearts, 12)];
+        var fan = picture.Add(new CardFan(hand, cardWidth: 100, radius: 170, degreesApart: 17).At(0, 20));
+        clip.Spread(fan, at: 0.25f);
         return picture.With(new Animator(clip) { Entry = Entrance });
     }
 }

@@ -2,7 +2,7 @@ using GinRummy.Table;
 
 namespace GinRummy.Scenes;
 
-/// <summary>The panel of a result screen: the two sides face each other across its middle, above a row of buttons.</summary>
+/// <summary>A result screen's panel: the two sides face each other across its middle, above the buttons.</summary>
 public sealed class ResultFrame : DialogFrame
 {
     public const float MiddleWidth = 400;
@@ -17,7 +17,8 @@ public sealed class ResultFrame : DialogFrame
         : base(titleKey)
     {
         Middle = new Node().Sized(MiddleWidth, height);
-        var (player, bot) = (new Image(Plates.Well).Sized(SideWidth, height), new Image(Plates.Well).Sized(SideWidth, height));
+        var player = new Image(Plates.Well).Sized(SideWidth, height);
+        var bot = new Image(Plates.Well).Sized(SideWidth, height);
         Standings = [Furnish(player, Palette.BlueLight, Palette.Blue), Furnish(bot, 0xFFE8535C, Palette.Red)];
         Panel.With(new Row { player, Middle, bot }, Actions);
         Shade.FadingIn();
@@ -45,7 +46,8 @@ public sealed class ResultFrame : DialogFrame
             Radius = Plates.Well.Radius,
             Edge = (Palette.GoldLight, 2),
         };
-        standing.WinnerIcon.With(new Image(light).Stretched(), new Image(Art.Picture("crown")).Sized(84, 84).At(0, 138));
+        standing.WinnerIcon.With(
+            new Image(light).Stretched(), new Image(Art.Picture("crown")).Sized(84, 84).At(0, 138));
         var track = new Plate(SKColors.Black.WithAlpha(0x90)) { Radius = Plate.Round, Edge = Plates.Well.Edge };
         side.With(
             standing.WinnerIcon,

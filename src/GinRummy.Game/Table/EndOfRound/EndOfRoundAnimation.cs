@@ -2,13 +2,14 @@ using GinRummy.Core;
 
 namespace GinRummy.Table;
 
-/// <summary>What both end-of-round animations share: the round that they show, the table, and the one way out.</summary>
+/// <summary>What both end-of-round animations share: the round, the table, and the one way out.</summary>
 public abstract class EndOfRoundAnimation : Behaviour, IEndOfRoundAnimation
 {
     protected const float ShrinkTime = 0.8f;
 
     private const float ShadowAlpha = 0.2f;
     private const float ShadowTime = 1.5f;
+    private const float ShadowLiftTime = 0.2f;
 
     private EndedRound? _round;
 
@@ -44,6 +45,9 @@ public abstract class EndOfRoundAnimation : Behaviour, IEndOfRoundAnimation
             return;
 
         IsComplete = true;
+
+        // The result screen brings its own shade, and each full-screen layer is costly to draw.
+        Table.CardShadowBackground.FadeTo(0, ShadowLiftTime);
         MainController.Instance.GameFinished(Round.IsTied);
     }
 

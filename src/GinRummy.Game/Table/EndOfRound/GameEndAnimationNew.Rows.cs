@@ -10,7 +10,7 @@ public sealed partial class GameEndAnimationNew
 
     private const int RowOrderStep = 5;
 
-    /// <summary>The melds are laid again this many places higher, so that a laid-off card flies over the deadwood.</summary>
+    /// <summary>Melds are laid again this many places higher, so that laid-off cards fly over the deadwood.</summary>
     private const int RelaidMeldLead = 15;
 
     private const float BotRowDelay = 0.2f;

@@ -2,7 +2,7 @@ using GinRummy.Core;
 
 namespace GinRummy.Table;
 
-/// <summary>Plays out a round's end: the hands are laid down, the deadwood is counted, and the winner takes the total.</summary>
+/// <summary>The end of a round in which the hands are laid down and the deadwood is counted card by card.</summary>
 public sealed partial class GameEndAnimationNew : EndOfRoundAnimation
 {
     /// <summary>The name of the one clip in each of the four flourishes.</summary>

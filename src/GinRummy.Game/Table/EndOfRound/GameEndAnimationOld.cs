@@ -2,7 +2,7 @@ using GinRummy.Core;
 
 namespace GinRummy.Table;
 
-/// <summary>The classic end of a round: both hands are dealt into rows, and floating scores add up between them.</summary>
+/// <summary>The classic end of a round: the hands are dealt into rows, and floating scores add up.</summary>
 public sealed partial class GameEndAnimationOld : EndOfRoundAnimation
 {
     private const float PlayerPanelScale = 0.9f;

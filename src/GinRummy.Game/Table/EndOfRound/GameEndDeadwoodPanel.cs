@@ -26,18 +26,20 @@ public sealed class GameEndDeadwoodPanel : Node
         _frame.Scale = resizeOnDeadwoodSwitch ? _frame.Size / size : Vector2.Zero;
         _frame.Size = size;
         Show();
-        _frame.ScaleTo(1, duration)
-            .Join(resizeOnDeadwoodSwitch ? this.MoveToWorld(position, duration) : Open(position, targetSize.Y, duration))
-            .OnComplete(onComplete);
+        _frame.ScaleTo(1, duration).OnComplete(onComplete);
+        if (resizeOnDeadwoodSwitch)
+            this.MoveToWorld(position, duration);
+        else
+            Open(position, targetSize.Y, duration);
     }
 
     /// <summary>Makes room above the cards, which rise as they are counted.</summary>
     public void FadeTitle() => _title.FadeTo(0, FadeTime);
 
-    private Sequence Open(Vector2 position, float height, float duration)
+    private void Open(Vector2 position, float height, float duration)
     {
         WorldPosition = position;
         _title.Position += new Vector2(0, (height - 1) / 2);
-        return _title.Scaled(0).ScaleTo(TitleSwell, duration / 2).Then(_title.ScaleTo(1, duration / 2));
+        _title.Scaled(0).ScaleTo(TitleSwell, duration / 2).Then(_title.ScaleTo(1, duration / 2));
     }
 }

@@ -3,7 +3,7 @@ namespace GinRummy.Table;
 /// <summary>The parts of the table that both end-of-round animations move or cover.</summary>
 public sealed class TablePieces
 {
-    /// <summary>Shown from the moment the round ends.</summary>
+    /// <summary>Keeps the pointer from the table once the round has ended.</summary>
     public required Node BackgroundMask { get; init; }
 
     /// <summary>Black, and faded in beneath the cards while the points are totalled.</summary>

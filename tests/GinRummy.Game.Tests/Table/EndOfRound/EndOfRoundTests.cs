@@ -75,7 +75,8 @@ public sealed class EndOfRoundTests
         {
             using var game = End(ending, isNew, setup).RunToResult();
             game.Find<ResultScreen>().Node.Hide();
-            var laid = game.Hand.Concat(game.Table.BotCont.CurrentHand).Where(card => card.Parent?.Get<EndOfRoundAnimation>() is null);
+            game.Find<EndOfRoundAnimation>().Table.BackgroundMask.Hide();
+            var laid = game.Table.Cards.Where(card => card.Parent?.Name is "PlayerHand" or "BotHand");
 
             Assert.Equal(20, laid.Count(card => card.IsVisible && !card.Face.IsFaceDown && IsIndexInView(card)));
 
@@ -148,6 +149,7 @@ public sealed class EndOfRoundTests
 
     private static TestGame End(Ending ending, bool isNew, GameSetup? setup = null)
     {
+        setup = (setup ?? new GameSetup()) with { Settings = new() { Adverts = false } };
         return ending switch
         {
             Ending.Gin => Deal(TestDecks.InstantEndDeck).EndByPlayer(),

@@ -12,7 +12,7 @@ public sealed class GameEndScreenTests
     {
         using var game = TestGame.AtTable(
             TestDecks.InstantEndDeck,
-            profile => (profile.CurrentGold, profile.Level, profile.CurrentExperience) = (1050, 4, profile.MaxExpThisLevel),
+            profile => (profile.CurrentGold, profile.Level, profile.MaxExpThisLevel) = (1050, 4, 19),
             match => match.TotalGameScores[0] = 16);
 
         var screen = game.EndByPlayer().RunUntil<GameEndScreen>();
@@ -70,12 +70,17 @@ public sealed class GameEndScreenTests
         Assert.Single(game.Platform.Events, sent => sent.Name == "game_start");
     }
 
-    [Fact]
-    public void Leaving_settles_the_advert_that_waited_for_the_review_prompt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_advert_comes_at_once_or_after_a_review_prompt_on_leaving(bool wasPrompted)
     {
-        using var game = TestGame.AtTable(match: match => match.HasSeenRateUsRecently = true).OpenResult([100, 0]);
+        using var game = TestGame.AtTable(match: match => match.HasSeenRateUsRecently = wasPrompted).Run(2);
 
-        game.Click("Exit").RunToMenu();
+        Assert.Equal(!wasPrompted, game.OpenResult([0, 100]).ShowsAdvert);
+        Assert.Equal(wasPrompted, game.Click("Exit").Run(1).ShowsAdvert);
+
+        game.SkipAdvert().RunToMenu();
 
         Assert.False(game.Match.HasSeenRateUsRecently);
     }

@@ -46,7 +46,7 @@ public sealed class RoundEndScreenTests
     [InlineData(6, 340)]
     public void The_list_opens_on_the_latest_rounds_and_scrolls_back_to_the_first(int rounds, float offset)
     {
-        using var game = TestGame.AtTable().OpenResult([.. Enumerable.Repeat<int[]>([5, 0], rounds)]);
+        using var game = TestGame.AtTable().OpenResult([.. Enumerable.Repeat<int[]>([5, 0], rounds)]).SkipAdvert();
         var list = game.Find<RoundEndScreen>().RoundScroll;
 
         Assert.Equal(offset, list.Offset);
@@ -66,9 +66,10 @@ public sealed class RoundEndScreenTests
         using var game = TestGame.AtTable(
             match: match => (match.ShowRoundEndAds, match.RoundEndAdsPercentage) = (isArmed, percentage));
 
-        game.OpenResult([12, 0]);
+        game.Run(2).OpenResult([12, 0]);
 
         Assert.Equal((isArmedAfter, percentageAfter), (game.Match.ShowRoundEndAds, game.Match.RoundEndAdsPercentage));
+        Assert.Equal(!isArmedAfter, game.ShowsAdvert);
         Assert.Equal(isArmedAfter, game.Profile.FirstRoundCheckNewUser);
     }
 
