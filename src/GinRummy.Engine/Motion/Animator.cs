@@ -9,6 +9,9 @@ public sealed class Animator(params Clip[] clips) : Behaviour
     /// <summary>The clip that plays each time the node is shown, unless another was asked for.</summary>
     public string? Entry { get; init; }
 
+    /// <summary>Holds the clip still while the node is not reachable, so that the player does not miss it.</summary>
+    public bool WaitsWhileCovered { get; init; }
+
     /// <summary>The name of the clip that is playing, if any.</summary>
     public string? Playing => _playback?.Clip.Name;
 
@@ -30,6 +33,12 @@ public sealed class Animator(params Clip[] clips) : Behaviour
     {
         if (_playback is not { Clip: var clip } playback)
             return;
+
+        if (WaitsWhileCovered && !Node.IsReachable)
+        {
+            playback.Start += Stage.DeltaTime;
+            return;
+        }
 
         var time = (float)(Stage.Time - playback.Start + Scheduler.Tolerance);
         clip.Pose(time);

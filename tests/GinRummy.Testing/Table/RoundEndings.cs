@@ -32,7 +32,7 @@ public static class RoundEndings
             return game.Click(game.Match.isGameFinished ? "New_Game" : "Continue").RunUntil(() => finished.IsDestroyed);
         }
 
-        /// <summary>Books rounds without playing them, and opens the screen that follows the last.</summary>
+        /// <summary>Books rounds without playing them, and opens the screen that follows, advert and all.</summary>
         /// <param name="rounds">The player's and the bot's points in each round.</param>
         public TestGame OpenResult(params int[][] rounds)
         {
@@ -47,7 +47,7 @@ public static class RoundEndings
             match.isGameFinished = game.Totals.Max() >= match.GameFinishPoint;
             game.Table.CanvasCont.GameEnded();
             game.Table.GameFinished(isTied: rounds[^1].Sum() == 0);
-            return game.RunToResult();
+            return game.Run(1);
         }
     }
 }

@@ -8,6 +8,8 @@ public static class Flourishes
 {
     private const float FadeTime = 0.22f;
 
+    private static readonly Vector2 Wrist = new(0.52f, 0.1f);
+
     /// <summary>Gold letters with a dark edge, for a word that has the table to itself.</summary>
     public static TextStyle Lettering(float size) => TextStyles.Title with
     {
@@ -47,10 +49,10 @@ public static class Flourishes
         var (stage, clip) = Open("Knock flourish", seconds: 1.9f);
         clip.Rays(stage, diameter: 520);
 
+        var spot = stage.Add(new Node().At(-10, 18));
         var sign = stage.Add(new Image(Art.Picture("plaque")).Sized(464, 124));
         sign.Add(Word("Knock", size: 80, width: 372).At(0, 8));
-        var (spot, fist) = (stage.Add(new Node().At(-10, 18)), stage.Add(new Image(Art.Picture("fist"))));
-        fist.Sized(172, 220).Pivot = new Vector2(0.52f, 0.1f);
+        var fist = stage.Add(new Image(Art.Picture("fist")) { Pivot = Wrist }.Sized(172, 220));
 
         float[] raps = [0.55f, 0.92f];
         clip.Pop(sign, at: 0)
@@ -61,7 +63,7 @@ public static class Flourishes
             .Rotation(fist, [.. raps.SelectMany(Swing), (1.3f, Raised + 8, Ease.OutQuad)]);
         foreach (var rap in raps)
         {
-            var flash = spot.Add(new Image(Art.Picture("impact")).Sized(190, 190).Turned(100 * rap));
+            var flash = spot.Add(new Image(Art.Picture("impact")).Sized(250, 250).Turned(100 * rap));
             clip.Scale(flash, (rap, 0), (rap + 0.16f, 1, Ease.OutCubic))
                 .Alpha(flash, (rap + 0.1f, 1), (rap + 0.3f, 0))
                 .Sparkles(spot, count: 7, reach: new Vector2(300, 190), at: rap);

@@ -83,7 +83,7 @@ public static class GameEndPanel
 
     private static PlateButton CannotPay()
     {
-        var reason = new Label("Result_Cannot_Pay", TextStyles.Heading.OfSize(16));
+        var reason = new Label("No_Gold_Title", TextStyles.Heading.OfSize(16));
         var button = NewGame(reason, Plates.Pill with { Top = Palette.Red, Bottom = Palette.Red });
         button.Interactable = false;
         return button.Hidden();

@@ -30,7 +30,7 @@ public sealed class LevelUpBadge : Node
             .Scale(NextLevel, (Change, 1.8f), (Change + 0.3f, 1, Ease.OutBack))
             .Pop(tag, at: Change)
             .AtEnd(Settle);
-        Animator = Add(new Animator(clip));
+        Animator = Add(new Animator(clip) { WaitsWhileCovered = true });
     }
 
     /// <summary>The clip has ended, and <see cref="Level"/> is on show again.</summary>

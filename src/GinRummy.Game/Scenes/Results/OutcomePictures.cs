@@ -2,7 +2,7 @@ using GinRummy.Table;
 
 namespace GinRummy.Scenes;
 
-/// <summary>Builds the game-end screen's pictures. Each plays its entrance when shown, and then rests.</summary>
+/// <summary>Builds the game-end screen's pictures. Each makes its entrance once no advert covers it.</summary>
 public static class OutcomePictures
 {
     private const string Entrance = nameof(Entrance);
@@ -18,7 +18,7 @@ public static class OutcomePictures
             .Burst(picture, Art.Coin, count: 16, reach: new Vector2(440, 240), at: 0.45f, size: 52)
             .Sparkles(picture, count: 10, reach: new Vector2(240, 140), at: 1)
             .Sparkles(picture, count: 7, reach: new Vector2(200, 120), at: 1.8f);
-        return picture.With(new Animator(clip) { Entry = Entrance });
+        return picture.With(new Animator(clip) { Entry = Entrance, WaitsWhileCovered = true });
     }
 
     /// <summary>A handful of cards that came to nothing.</summary>
@@ -29,6 +29,6 @@ public static class OutcomePictures
             [(CardType.Clubs, 2), (CardType.Diamonds, 7), (CardType.Spades, 9), (CardType.Hearts, 12)];
         var fan = picture.Add(new CardFan(hand, cardWidth: 100, radius: 170, degreesApart: 17).At(0, 20));
         clip.Spread(fan, at: 0.25f);
-        return picture.With(new Animator(clip) { Entry = Entrance });
+        return picture.With(new Animator(clip) { Entry = Entrance, WaitsWhileCovered = true });
     }
 }

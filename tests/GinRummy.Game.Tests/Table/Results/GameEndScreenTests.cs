@@ -8,7 +8,7 @@ namespace GinRummy.Tests;
 public sealed class GameEndScreenTests
 {
     [Fact]
-    public void A_won_game_shows_its_earnings_and_the_badge_changes_to_the_new_level()
+    public void A_won_game_shows_its_earnings_and_keeps_the_level_up_for_after_the_advert()
     {
         using var game = TestGame.AtTable(
             TestDecks.InstantEndDeck,
@@ -25,9 +25,8 @@ public sealed class GameEndScreenTests
         Assert.Equal(("4", "5"), (screen.LevelText.Value, screen.NextLevelText.Value));
         Assert.False(game.Match.LeveledUp);
 
-        game.Run(3);
-
-        Assert.Equal("5", screen.LevelText.Value);
+        Assert.Equal("4", game.WatchAdvert().Find<GameEndScreen>().LevelText.Value);
+        Assert.Equal("5", game.Run(3).Find<GameEndScreen>().LevelText.Value);
     }
 
     [Theory]
@@ -55,7 +54,7 @@ public sealed class GameEndScreenTests
         long botGold, bool botStays)
     {
         using var game = TestGame.AtTable(match: match => (match.BotName, match.BotTotalGold) = ("Regular", botGold));
-        var button = game.OpenResult([100, 0]).Find<Button>("New_Game");
+        var button = game.OpenResult([100, 0]).SkipAdvert().Find<Button>("New_Game");
         var gold = game.Profile.CurrentGold;
 
         button.Click();
