@@ -13,7 +13,7 @@ public sealed class GameEndScreenTests
         using var game = TestGame.AtTable(
             TestDecks.InstantEndDeck,
             profile => (profile.CurrentGold, profile.Level, profile.MaxExpThisLevel) = (1050, 4, 19),
-            match => match.TotalGameScores[0] = 16);
+            match => (match.TotalGameScores[0], match.HasSeenRateUsThisSession) = (16, true));
 
         var screen = game.EndByPlayer().RunUntil<GameEndScreen>();
 
