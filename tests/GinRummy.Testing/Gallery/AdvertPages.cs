@@ -39,7 +39,7 @@ internal sealed class AdvertPages : IGallerySection
 
     private static TestGame AskedForReview(GameSetup setup)
     {
-        var withStore = setup with { Settings = new() { StoreAddress = new Uri("https://store.example/gin-rummy") } };
+        var withStore = setup with { Settings = LinkedSettings.All };
         var game = TestGame.AtTable(profile: profile => profile.Level = 5, setup: withStore);
         game.Match.HasWonPreviousGame = true;
         return game.OpenResult([104, 0]).Run(1.5);

@@ -12,5 +12,6 @@ public static class LinkedSettings
         TwitterAddress = new Uri("https://example.test/news"),
         DeveloperAddress = new Uri("https://example.test/games"),
         OnlineAddress = new Uri("https://example.test/online"),
+        StoreAddress = new Uri("https://example.test/store"),
     };
 }

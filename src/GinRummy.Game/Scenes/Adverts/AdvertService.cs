@@ -1,4 +1,5 @@
 using GinRummy.Core;
+using GinRummy.Layout;
 
 namespace GinRummy.Scenes;
 
@@ -10,6 +11,9 @@ public static class AdvertService
         var player = AdvertScreen.Build();
         var network = new HouseAdNetwork(player);
         var form = Informers.Popup("Consent_Title", "Consent_Text", "Consent_Allow", "Consent_Refuse");
+
+        // The answer is kept for good, so a stray Escape must not give it.
+        form.Node.Get<MenuBackButton>()?.Remove();
         return new Node("Adverts").With(
             new AdController { Network = network, Consent = new HouseConsent(form) },
             network,

@@ -18,6 +18,7 @@ public static class SceneAdverts
                 .With(new RotationEffect { RotationSpeed = 360, IsClockWise = true }),
             new Label("Advert_Loading", TextStyles.Heading).Snug(600),
         };
+        (spinner.Sprite, spinner.Padding) = (Plates.Dialog, new Vector2(70, 44));
         var loading = new Block(Palette.Shade) { BlocksInput = true }.Named("Advert_Loading").Stretched().Hidden();
         loading.With(
             spinner,

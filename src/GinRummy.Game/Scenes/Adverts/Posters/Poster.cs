@@ -32,7 +32,7 @@ internal abstract class Poster : Node
             light, light.Towards(SKColors.Black, 0.8f), Art.Get($"Rooms/Weaves/{weave}"), FeltTrim.Plain);
         this.Stretched().With(
             new Image(new Sunburst(cloth) { Shift = ShowpieceX }).Stretched(),
-            Showpiece.At(ShowpieceX, -16),
+            Showpiece.At(ShowpieceX, -26),
             Pitch(featureKey, pitchKey).At(PitchX, -4),
             new Animator(Story) { Entry = Story.Name });
     }

@@ -15,7 +15,7 @@ internal sealed class WheelPoster : Poster
             .With(new Image(Art.Get("MiniGames/wheel")).Sized(496, 496).Turned(-WheelDraw.SliceAngle / 2))
             .With(Enumerable.Range(0, WheelDraw.SliceCount).Select(Prize));
         var lights = LightString.Circle(radius: 266, count: 24);
-        var rim = new Image(Art.Get("MiniGames/wheel-rim")).Sized(620, 620).Zoomed(0.9f).At(-14, -10).With(
+        var rim = new Image(Art.Get("MiniGames/wheel-rim")).Sized(620, 620).Zoomed(0.9f).At(-14, 0).With(
             wheel,
             new Image(Art.Get("MiniGames/wheel-hub")).Sized(120, 120),
             lights,

@@ -1,0 +1,63 @@
+using GinRummy.Core;
+using GinRummy.Scenes;
+using GinRummy.Testing;
+
+namespace GinRummy.Tests;
+
+public sealed class InterstitialTests
+{
+    private int _continuations;
+
+    [Fact]
+    public void One_is_loaded_with_no_screen_opened_and_until_then_the_game_goes_on_at_once()
+    {
+        using var game = TestGame.AtMenu();
+        Show();
+        Assert.Equal((1, false), (_continuations, game.ShowsAdvert));
+
+        game.Run(1.5);
+        Show();
+        Assert.Equal((1, true), (_continuations, game.ShowsAdvert));
+    }
+
+    [Fact]
+    public void Every_poster_takes_its_turn_and_goes_by_itself_within_six_seconds()
+    {
+        using var game = TestGame.AtMenu();
+        var seen = new HashSet<string>();
+        foreach (var _ in Posters.All)
+        {
+            game.RunUntilInterstitialIsReady();
+            Show();
+            seen.Add(game.Find<AdvertPlayer>().Billboard.Children.Single().Name);
+            game.RunUntil(() => _continuations == seen.Count, withinSeconds: 6);
+        }
+
+        Assert.Equal(Posters.All.Count, seen.Count);
+    }
+
+    [Fact]
+    public void It_takes_clicks_and_Escape_from_the_game_beneath_and_can_be_closed_at_once()
+    {
+        using var game = TestGame.AtMenu().Click("Watch_Earn").RunUntilInterstitialIsReady();
+        var beneath = game.Find<Button>("Watch_Video");
+        Show();
+
+        game.Click(beneath).Escape().Escape().Run(0.3);
+
+        Assert.Equal((1, false), (_continuations, game.ShowsAdvert));
+        Assert.True(beneath.IsReachable);
+        Assert.False(game.Run(1).ShowsAdvert);
+    }
+
+    [Fact]
+    public void Leaving_the_table_leads_through_one_to_the_menu()
+    {
+        using var game = TestGame.AtTable().RunUntilInterstitialIsReady().Escape().Click("Leave").Run(2);
+        Assert.Equal((SceneName.Game_Scene, true), (game.Scene, game.ShowsAdvert));
+
+        game.SkipAdvert().RunUntil(() => game.Scene == SceneName.Main_Menu, withinSeconds: 1);
+    }
+
+    private void Show() => AdController.Inst.ShowInterstitial(AdController.Certain, () => _continuations++);
+}
