@@ -4,6 +4,7 @@ ICommand[] commands =
 [
     new GalleryCommand(),
     new BenchCommand(),
+    new SoakCommand(),
     new TournamentCommand(),
 ];
 

@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+
+namespace GinRummy.Tools;
+
+/// <summary>Counts what all the runs of a soak have met, under headings.</summary>
+internal sealed class Coverage
+{
+    private const int LineLength = 118;
+
+    private readonly ConcurrentDictionary<(Topic Topic, string Item), long> _counts = new();
+
+    public enum Topic
+    {
+        Totals,
+        Variants,
+        Levels,
+        Animations,
+        Deeds,
+        Gold,
+        Screens,
+        Buttons,
+    }
+
+    /// <summary>An amount of zero notes that the item exists.</summary>
+    public void Count(Topic topic, object item, long amount = 1) =>
+        _counts.AddOrUpdate((topic, $"{item}"), amount, (_, count) => count + amount);
+
+    public void Print()
+    {
+        var topics = _counts.OrderBy(entry => entry.Key.Item, StringComparer.Ordinal)
+            .ToLookup(entry => entry.Key.Topic, entry => (entry.Key.Item, Count: entry.Value));
+        foreach (var topic in Enum.GetValues<Topic>().Except([Topic.Buttons]))
+            PrintList($"{topic}", topics[topic].Select(entry => $"{entry.Item} {entry.Count}"));
+
+        var buttons = topics[Topic.Buttons].ToList();
+        var missed = buttons.Where(button => button.Count == 0).Select(button => button.Item).ToList();
+        PrintList($"Buttons: {buttons.Count - missed.Count} of {buttons.Count} clicked; never", missed);
+    }
+
+    private static void PrintList(string heading, IEnumerable<string> items)
+    {
+        var line = $"{heading}:";
+        foreach (var item in items)
+        {
+            if (line.Length + item.Length > LineLength)
+            {
+                Console.WriteLine(line);
+                line = " ";
+            }
+
+            line += $" {item},";
+        }
+
+        Console.WriteLine(line.TrimEnd(','));
+    }
+}

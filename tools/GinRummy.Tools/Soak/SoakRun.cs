@@ -1,0 +1,181 @@
+using GinRummy.Core;
+using GinRummy.Table;
+using GinRummy.Testing;
+using static GinRummy.Tools.Coverage;
+
+namespace GinRummy.Tools;
+
+/// <summary>One seed's life of a data folder: spells of mischief, a step forward after each, and checks all along.</summary>
+internal sealed class SoakRun : IDisposable
+{
+    private const int LongestMenuSpell = 400;
+    private const int LongestTableSpell = 16;
+    private const int MovesPerTableSpell = 6;
+    private const int RememberedDeeds = 30;
+
+    private readonly int _seed;
+    private readonly Coverage _coverage;
+    private readonly Random _random;
+    private readonly UnreliableNetwork _network;
+    private readonly RecordingCrashReporter _crashes = new();
+    private readonly ProfileWatch _profileWatch = new();
+    private readonly Queue<string> _lately = [];
+    private readonly TestGame _game;
+    private readonly Monkey _monkey;
+    private readonly Mishaps _mishaps;
+    private readonly SteadyPlayer _player;
+
+    /// <summary>Null from a start until the menu is built, while the profile is not yet final.</summary>
+    private GoldLedger? _ledger;
+
+    private bool _isToBeAged;
+    private MainController? _lastEndedTable;
+    private int _gamesFinished;
+    private long _frames;
+
+    public SoakRun(int seed, Coverage coverage)
+    {
+        (_seed, _coverage, _random) = (seed, coverage, new Random(~seed));
+        _isToBeAged = !_random.OneIn(4);
+        _network = new UnreliableNetwork(_random);
+        _game = TestGame.Launch(new GameSetup
+        {
+            Seed = seed,
+            Language = _random.Pick(Gallery.Languages),
+            Settings = Circumstances.DrawSettings(_random),
+            Services = services => _network.Serve(services) with { CrashReporter = _crashes },
+            BuildScene = BuildScene,
+        });
+        _game.Patience = TimeSpan.Zero;
+        _game.Stepped += AfterFrame;
+
+        var surveyor = new Surveyor(_game, coverage, Note);
+        _monkey = new Monkey(_game, surveyor, _random);
+        _mishaps = new Mishaps(_game, _network, _random);
+        _player = new SteadyPlayer(_game, surveyor, _random);
+    }
+
+    public void Play(int games)
+    {
+        while (_gamesFinished < games || _game.Scene != SceneName.Main_Menu && _game.Match.isGameFinished)
+        {
+            if (_game.Scene != SceneName.Game_Scene || _game.Table.HasRoundEnded || _random.OneIn(MovesPerTableSpell))
+                MakeMischief();
+            Note("steady play");
+            _player.GetOn();
+            RestartIfAsked();
+        }
+
+        Restart();
+        _player.GetOn();
+    }
+
+    /// <summary>Where the run stands and what led there, with a picture of the screen.</summary>
+    public string Describe()
+    {
+        var picture = Path.Combine(Path.GetTempPath(), $"gin-rummy-soak-{_seed}.png");
+        try
+        {
+            _game.SaveScreenshot(picture);
+        }
+        catch (Exception failure)
+        {
+            picture = $"none ({failure.Message})";
+        }
+
+        return $"  In {_game.Scene}, frame {_frames}, after: {string.Join(", ", _lately)}\n  Picture: {picture}";
+    }
+
+    public void Dispose()
+    {
+        _coverage.Count(Topic.Totals, "frames", _frames);
+        _game.Dispose();
+    }
+
+    private void MakeMischief()
+    {
+        var scene = _game.Scene;
+        var spell = _random.Next(scene == SceneName.Main_Menu ? LongestMenuSpell : LongestTableSpell);
+        for (; spell > 0; spell--)
+        {
+            Deed[] deeds = [.. _monkey.Deeds, .. _mishaps.Deeds, new("restart", 0.2, Restart)];
+            var deed = _random.PickWeighted(deeds, deed => deed.Weight);
+            Note(deed.Name);
+            _coverage.Count(Topic.Deeds, deed.Name);
+            deed.Do();
+            RestartIfAsked();
+            if (_game.Scene == SceneName.Game_Scene)
+                spell = Math.Min(spell, LongestTableSpell);
+        }
+    }
+
+    private void RestartIfAsked()
+    {
+        if (_game.Stage.IsQuitRequested)
+            Restart();
+    }
+
+    private void Restart()
+    {
+        _game.Quit();
+        _ledger?.Check();
+        if (_ledger is not null)
+            _profileWatch.NoteQuit(_game.Profile, isDiskSound: _game.Platform.Files.FailsWhen is null);
+        _ledger = null;
+        _coverage.Count(Topic.Totals, "restarts");
+        _game.Restart(_mishaps.DrawAbsence(), Circumstances.DrawSettings(_random));
+    }
+
+    private Node BuildScene(SceneName scene)
+    {
+        if (scene == SceneName.Main_Menu && _ledger is null)
+        {
+            _profileWatch.CheckReturn(_game.Profile);
+            if (_isToBeAged)
+                Circumstances.Age(_game.Profile, _random);
+            _isToBeAged = false;
+            _ledger = new GoldLedger(_game, _coverage);
+        }
+
+        return GinRummyGame.BuildScene(scene);
+    }
+
+    private void AfterFrame()
+    {
+        _frames++;
+        _network.Advance(_game.Stage.DeltaTime);
+
+        // The game may log that the disk has failed it; anything else that it catches is still a fault.
+        if (_game.LoggedExceptions.Concat(_crashes.Exceptions).FirstOrDefault(e => e is not IOException) is { } caught)
+            throw new SoakFailure($"The game reported {caught}\n{_crashes.Lines.LastOrDefault()}");
+
+        _ledger?.Check();
+        if (MainController.InstOrNull is not { } table)
+            return;
+
+        CardCensus.Check(table);
+        if (table.HasRoundEnded && table != _lastEndedTable)
+            CountRound(table);
+    }
+
+    private void CountRound(MainController table)
+    {
+        _lastEndedTable = table;
+        _coverage.Count(Topic.Totals, "rounds");
+        if (!_game.Match.isGameFinished)
+            return;
+
+        _gamesFinished++;
+        _coverage.Count(Topic.Totals, "games");
+        _coverage.Count(Topic.Variants, _game.Profile.CurrentGameType);
+        _coverage.Count(Topic.Levels, _game.Profile.BotIntelligence);
+        _coverage.Count(Topic.Animations, _game.Profile.ShowNewGameEndAnimation ? "new" : "classic");
+    }
+
+    private void Note(string happening)
+    {
+        _lately.Enqueue(happening);
+        if (_lately.Count > RememberedDeeds)
+            _lately.Dequeue();
+    }
+}
