@@ -7,24 +7,25 @@ namespace GinRummy.Scenes;
 internal sealed class DicePage : MiniGamePage
 {
     private const float TrayY = 112;
-    private const float ResultY = -18;
+    private const float ResultY = -16;
     private const float ConditionsY = -136;
     private const float ActionsY = -280;
 
+    private static readonly FurnishedFelt Backdrop = new(
+        Felt(0xFFA3263E, 0xFF28040E, "rings"), new Image(Picture("tray")).Sized(900, 330).At(0, TrayY));
+
     public DicePage(MenuTile tile)
-        : base(MiniGameType.Seven_Up, tile, "Dice_Next")
+        : base(MiniGameType.Seven_Up, tile, Backdrop)
     {
         UpGameDice[] dice = [DiceThrow.Build(side: -1, slowness: 1), DiceThrow.Build(side: 1, slowness: 1.12f)];
         var total = new Text(TextStyles.Title.OfSize(84)).Boxed(130, 110).At(238, 4).PoppingIn();
-        var tray = new Image(Picture("tray")).Sized(900, 330).At(0, TrayY)
-            .With(dice.Select(die => die.Node))
-            .With(total, Screen.CountdownBadge);
+        var tray = new Node().At(0, TrayY).With(dice.Select(die => die.Node)).With(total, Screen.CountdownBadge);
         var bet = new DiceBetPanel(stepperAt: new Vector2(-230, ActionsY - ConditionsY)).At(0, ConditionsY);
         var roll = Buttons.Primary("Dice_Roll", width: 390, height: 86).At(230, ActionsY).Reported("roll_dice");
         var lost = Notice("Dice_Lost");
         var notEnoughGold = Notice("Dice_No_Gold");
         Content.With(tray, bet, roll, lost, notEnoughGold);
-        Celebration.At(0, ResultY - 10);
+        Celebration.At(0, ResultY);
         PrefaceWin();
 
         var spent = new Text(TextStyles.Money.OfSize(28).Colored(0xFFFFB4AC).Aligned(Anchor.Right)) { Alpha = 0 };

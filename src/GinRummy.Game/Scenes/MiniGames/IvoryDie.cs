@@ -27,7 +27,7 @@ internal sealed class IvoryDie(int value, float yawDegrees, Vector3 tumbleAxis) 
         // A cube is at most its diagonal across, so this scale keeps it in the box however it is turned.
         var scale = box.Width / 2 / MathF.Sqrt(3);
         var turn = View * Orientation;
-        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint { IsAntialias = true };
         canvas.Translate(box.Width / 2, box.Height / 2);
         canvas.Scale(scale, -scale);
 
@@ -46,9 +46,18 @@ internal sealed class IvoryDie(int value, float yawDegrees, Vector3 tumbleAxis) 
     /// <summary>Triangles have jagged edges, so a smooth silhouette lies under them and they shade into it.</summary>
     private static void PaintOutline(SKCanvas canvas, Quaternion turn, SKPaint paint)
     {
-        (paint.Color, paint.StrokeWidth) = (Unlit, 2 * RoundedCube.EdgeRadius + 0.03f);
+        const float Radius = RoundedCube.EdgeRadius + 0.015f;
+        paint.Color = Unlit;
         foreach (var (from, to) in RoundedCube.Edges)
-            canvas.DrawLine(Project(from, turn), Project(to, turn), paint);
+        {
+            // A rounded rectangle is far cheaper to draw than a line with round caps.
+            var edge = Project(to - from, turn);
+            canvas.Save();
+            canvas.Translate(Project(from, turn));
+            canvas.RotateRadians(MathF.Atan2(edge.Y, edge.X));
+            canvas.DrawRoundRect(new SKRect(-Radius, -Radius, edge.Length + Radius, Radius), Radius, Radius, paint);
+            canvas.Restore();
+        }
     }
 
     private static SKColor Shade(Vector3 normal)

@@ -5,13 +5,14 @@ namespace GinRummy.Scenes;
 /// <summary>A string of bulbs at given places, dark until its <see cref="Lights"/> switch them on.</summary>
 internal sealed class LightString : Node
 {
-    private const float BulbSize = 44;
+    private const float BulbSize = 20;
+    private const float GlowSize = 44;
 
     public LightString(IReadOnlyList<Vector2> places)
     {
-        Node[] lit = [.. places.Select(place => Bulb("bulb-lit", place).Hidden())];
+        Node[] lit = [.. places.Select(place => Bulb("bulb-lit", GlowSize, place).Hidden())];
         Lights = new ChasingLights(lit);
-        this.With(places.Select(place => Bulb("bulb", place))).With(new Node().With(lit), Lights);
+        this.With(places.Select(place => Bulb("bulb", BulbSize, place))).With(new Node().With(lit), Lights);
     }
 
     public ChasingLights Lights { get; }
@@ -36,6 +37,6 @@ internal sealed class LightString : Node
         return new LightString([.. half, .. half.Select(place => -place)]);
     }
 
-    private static Image Bulb(string picture, Vector2 place) =>
-        new Image(Art.Get($"MiniGames/{picture}")).Sized(BulbSize, BulbSize).At(place);
+    private static Image Bulb(string picture, float size, Vector2 place) =>
+        new Image(Art.Get($"MiniGames/{picture}")).Sized(size, size).At(place);
 }

@@ -12,20 +12,20 @@ internal abstract class MiniGamePage : Node
 
     /// <param name="type">The game.</param>
     /// <param name="tile">The tile that opens it.</param>
-    /// <param name="waitKey">The words over the countdown.</param>
-    protected MiniGamePage(MiniGameType type, MenuTile tile, string waitKey)
+    /// <param name="backdrop">Fills the page.</param>
+    protected MiniGamePage(MiniGameType type, MenuTile tile, Sprite backdrop)
     {
-        var (titleKey, reportedAs, felt) = type switch
+        var (titleKey, waitKey, reportedAs) = type switch
         {
-            MiniGameType.Scratch => ("Lucky_Scratch", "lucky_scratch", Felt(0xFF554A9E, 0xFF120E2E, "damask")),
-            MiniGameType.SpinWheel => ("Spin_Wheel", "spin_wheel", Felt(0xFF383F9C, 0xFF070922, "stars")),
-            _ => ("Seven_Up", "seven_up", Felt(0xFFA3263E, 0xFF28040E, "rings")),
+            MiniGameType.Scratch => ("Lucky_Scratch", "Scratch_Next", "lucky_scratch"),
+            MiniGameType.SpinWheel => ("Spin_Wheel", "Spin_Next", "spin_wheel"),
+            _ => ("Seven_Up", "Dice_Next", "seven_up"),
         };
         var countdown = new Text(TextStyles.Title.Colored(Palette.Cream)).Snug(220);
 
         (_type, _tile) = (type, tile);
         Display = tile.AddCountdown(countdown);
-        Page = new Page(titleKey, felt).Reported(reportedAs);
+        Page = new Page(titleKey, backdrop).Reported(reportedAs);
         Celebration = new Celebration(GoldPill.Amount);
         Screen = new MiniGameScreen
         {
@@ -61,6 +61,9 @@ internal abstract class MiniGamePage : Node
 
     protected static Sprite Picture(string name) => Art.Get($"MiniGames/{name}");
 
+    protected static FeltSprite Felt(SKColor light, SKColor dark, string weave) =>
+        new(light, dark, Art.Get($"Rooms/Weaves/{weave}"), FeltTrim.Gilded);
+
     /// <summary>The clips by which a card or a wheel arrives and makes way for the next.</summary>
     protected static Animator ComingAndGoing(Node node, string scaleUp, string scaleDown) => new(
         new Clip(scaleUp, 0.35f).Scale(node, (0, 0.3f), (0.35f, 1, Ease.OutBack)),
@@ -90,11 +93,8 @@ internal abstract class MiniGamePage : Node
         return count;
     }
 
-    private static FeltSprite Felt(SKColor light, SKColor dark, string weave) =>
-        new(light, dark, Art.Get($"Rooms/Weaves/{weave}"), FeltTrim.Gilded);
-
     private static Image CountdownBadge(string waitKey, Text countdown) =>
-        new Image(Plates.Panel).Sized(340, 112).Hidden().PoppingIn().With(
+        new Image(Plates.Well with { Radius = 20, Edge = Plates.Panel.Edge }).Sized(340, 112).Hidden().PoppingIn().With(
             new Label(waitKey, TextStyles.Caption.OfSize(20)).Boxed(310, 30).At(0, 28),
             new Row(gap: 12) { new Image(Art.Icon("clock")) { Tint = Palette.GoldLight }.Sized(36, 36), countdown }
                 .At(0, -16));

@@ -9,8 +9,15 @@ namespace GinRummy.Scenes;
 internal sealed class ScratchPage : MiniGamePage
 {
     private const int CellsPerRow = 3;
+    private const float HeadingX = -275;
 
+    private static readonly Vector2 Window = new(158, -12);
     private static readonly Vector2 CellSpacing = new(166, -126);
+
+    private static readonly FurnishedFelt Backdrop = new(
+        Felt(0xFF554A9E, 0xFF120E2E, "damask"),
+        new Image(Picture("ticket")).Sized(960, 520).At(0, Window.Y),
+        new Image(Art.Picture("chest")).Sized(220, 220).At(HeadingX, 96));
 
     private static readonly TextStyle TopPrizeStyle = TextStyles.Title.WithCoin() with
     {
@@ -21,22 +28,19 @@ internal sealed class ScratchPage : MiniGamePage
     };
 
     public ScratchPage(MenuTile tile)
-        : base(MiniGameType.Scratch, tile, "Scratch_Next")
+        : base(MiniGameType.Scratch, tile, Backdrop)
     {
         var cells = Enumerable.Range(0, ScratchCard.CellCount)
             .Select(i => ScratchCell.Build(CellSpacing * new Vector2(i % CellsPerRow - 1, i / CellsPerRow - 1)))
             .ToArray();
-        var field = new Node().At(158, 0).With(cells.Select(cell => cell.Node));
-        var area = AddFoil(field);
-        var topPrize = new Text(TopPrizeStyle);
-        var card = Ticket(topPrize).With(field);
+        var card = new Node().At(Window).With(cells.Select(cell => cell.Node));
+        var area = AddFoil(card);
+        var topPrize = new Text(TopPrizeStyle).Boxed(290, 96).At(HeadingX, -68);
+        var rule = new Label("Scratch_Rule", TextStyles.Body.OfSize(20)).Boxed(290, 88).At(HeadingX, -174);
         var noInternet = NoInternetMessage();
-        var noCard = new Column { Sprite = Plates.Dialog, Padding = new Vector2(44, 36) }.At(0, -24).With(
-            new Image(Art.Picture("scratch")).Sized(460, 190),
-            Screen.CountdownBadge,
-            WatchAdsButton,
-            noInternet);
-        Content.With(card, noCard);
+        var noCard = new Column(gap: 14).At(Window).With(
+            new Image(Art.Picture("scratch")).Sized(140, 140), Screen.CountdownBadge, WatchAdsButton, noInternet);
+        Content.With(topPrize, rule, card, noCard);
         Celebration.At(0, -280);
 
         var clock = new ScratchTimeController(Display) { NetworkHelp = Add(new NetworkHelper()) };
@@ -66,17 +70,12 @@ internal sealed class ScratchPage : MiniGamePage
 
     protected override void Close() => View.Hide();
 
-    private static Image Ticket(Text topPrize) => new Image(Picture("ticket")).Sized(960, 520).At(0, -12).With(
-        new Image(Art.Picture("chest")).Sized(220, 220).At(-275, 108),
-        topPrize.Boxed(290, 96).At(-275, -56),
-        new Label("Scratch_Rule", TextStyles.Body.OfSize(20)).Boxed(290, 88).At(-275, -162));
-
-    private static ScratchArea AddFoil(Node field)
+    private static ScratchArea AddFoil(Node card)
     {
-        var foil = field.Add(new ScratchFoil(Picture("foil")) { BlocksInput = true }.Sized(510, 390));
-        var flakes = field.Add(new Particles(40, new Vector2(7, 5), 0.55f, 0xFFF4F7FC, 0xFFAAB5C6, 0xFF7C889E));
-        var sound = field.Add(new ScratchSoundController { ScratchEffects = new SoundEffect(MiniGameSounds.Scratches) });
-        var area = field.Add(new ScratchArea { Foil = foil });
+        var foil = card.Add(new ScratchFoil(Picture("foil")) { BlocksInput = true }.Sized(510, 390));
+        var flakes = card.Add(new Particles(40, new Vector2(7, 5), 0.55f, 0xFFF4F7FC, 0xFFAAB5C6, 0xFF7C889E));
+        var sound = card.Add(new ScratchSoundController { ScratchEffects = new SoundEffect(MiniGameSounds.Scratches) });
+        var area = card.Add(new ScratchArea { Foil = foil });
         area.Rubbed += point =>
         {
             flakes.Throw(point, count: 2, speed: 320);

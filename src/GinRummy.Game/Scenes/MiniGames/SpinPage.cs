@@ -11,25 +11,33 @@ internal sealed class SpinPage : MiniGamePage
     private const float LabelRadius = 150;
 
     private static readonly Vector2 Axle = new(-230, -50);
+    private static readonly Vector2 Sign = new(SideX, 22);
+
+    private static readonly FurnishedFelt Backdrop = new(
+        Felt(0xFF383F9C, 0xFF070922, "stars"),
+        new Image(Picture("wheel-rim")).Sized(620, 620).At(Axle),
+        new Image(Art.Picture("coins-large")).Sized(256, 192).At(SideX, 182),
+        new Image(Plates.Dialog with { Top = 0xFFB8202F, Bottom = 0xFF6E0E1C, Edge = (Palette.Gold, 4) })
+            .Sized(370, 206).At(Sign),
+        new Image(Plates.Well with { Edge = (Palette.Gold, 2) }).Sized(294, 130).At(Sign));
 
     public SpinPage(MenuTile tile)
-        : base(MiniGameType.SpinWheel, tile, "Spin_Next")
+        : base(MiniGameType.SpinWheel, tile, Backdrop)
     {
         var slices = Enumerable.Range(0, WheelDraw.SliceCount).Select(Slice).ToArray();
         var face = new Image(Picture("wheel")).Sized(496, 496).Turned(-WheelDraw.SliceAngle / 2);
         var pointer = new Image(Picture("wheel-pointer")).Sized(144, 72).At(294, 0).Named("Pointer");
         var wheel = new Node().With(face).With(slices.Select(slice => slice.Node));
         var wheelLights = LightString.Circle(radius: 266, count: 24);
-        var rim = new Image(Picture("wheel-rim")).Sized(620, 620).At(Axle)
+        var stand = new Node().At(Axle)
             .With(wheel, new Image(Picture("wheel-hub")).Sized(120, 120), wheelLights, pointer);
 
         var topPrize = new Text(TextStyles.Title.OfSize(46)).Snug(210);
         var frameLights = LightString.Frame(across: 8, down: 4, gap: 41);
         var spinButton = Buttons.Primary("Spin", width: 340, height: 92).At(SideX, ActionY).Reported("spin");
         Content.With(
-            rim,
-            new Image(Art.Picture("coins-large")).Sized(256, 192).At(SideX, 182),
-            Marquee(topPrize).With(frameLights).At(SideX, 22),
+            stand,
+            Marquee(topPrize).With(frameLights),
             spinButton,
             Screen.CountdownBadge.At(SideX, ActionY).With(new Hooks { Shown = spinButton.Hide, Hidden = spinButton.Show }),
             WatchAdsButton.At(SideX, -262));
@@ -41,7 +49,8 @@ internal sealed class SpinPage : MiniGamePage
         {
             SpinWheel = wheel.Add(new SpinWheel { AnimationCurves = [Coasting(2), Coasting(2.3f), Coasting(2.6f)] }),
             SliceObjects = slices,
-            SpinAnim = rim.Add(ComingAndGoing(rim, SpinGameController.ScaleUpState, SpinGameController.ScaleDownState)),
+            SpinAnim = wheel.Add(
+                ComingAndGoing(wheel, SpinGameController.ScaleUpState, SpinGameController.ScaleDownState)),
             Lights = [frameLights.Lights, wheelLights.Lights],
             TopPrizeText = topPrize,
             SpinButton = spinButton,
@@ -87,11 +96,7 @@ internal sealed class SpinPage : MiniGamePage
         };
     }
 
-    private static Image Marquee(Text topPrize) =>
-        new Image(Plates.Dialog with { Top = 0xFFB8202F, Bottom = 0xFF6E0E1C, Edge = (Palette.Gold, 4) })
-            .Sized(370, 206)
-            .With(
-                new Image(Plates.Well with { Edge = (Palette.Gold, 2) }).Stretched(38, 38),
-                new Label("Spin_Top_Prize", TextStyles.Heading, TextType.UPPER).Boxed(260, 34).At(0, 34),
-                new Row(gap: 8) { new Image(Art.Coin).Sized(48, 48), topPrize }.At(0, -18));
+    private static Node Marquee(Text topPrize) => new Node().At(Sign).With(
+        new Label("Spin_Top_Prize", TextStyles.Heading, TextType.UPPER).Boxed(260, 34).At(0, 34),
+        new Row(gap: 8) { new Image(Art.Coin).Sized(48, 48), topPrize }.At(0, -18));
 }
