@@ -1,24 +1,64 @@
 namespace GinRummy.Engine;
 
-/// <summary>A sprite painted for one box at one pixel size.</summary>
-/// <param name="Image">The pixels; null if the sprite paints nothing.</param>
-/// <param name="Offset">From the box's top left to that of the pixels.</param>
-internal sealed record Raster(RasterKey Key, SKImage? Image, Vector2 Offset)
-{
-    public long LastUsed { get; set; }
-
-    public bool IsEvicted { get; set; }
-
-    public long Bytes => Image is null ? 0 : 4L * Image.Width * Image.Height;
-}
-
 /// <summary>What a raster is made from: the sprite, its box in the node's units, and that box in whole pixels.</summary>
 internal readonly record struct RasterKey(Sprite Sprite, Vector2 Box, Vector2 Pixels);
 
-/// <summary>A node's memory of its last drawing, by which the renderer tells motion from rest.</summary>
-internal struct RasterSlot
+/// <summary>A sprite's pixels for one box at one size. They are painted on a spare thread from the start.</summary>
+internal sealed class Raster(RasterKey key) : IDisposable
 {
-    public Raster? Raster;
-    public Vector2 WantedPixels;
-    public int FramesAtRest;
+    private readonly Task<(SKImage? Image, Vector2 Offset)> _painting = Task.Run(() => Paint(key));
+    private (SKImage? Image, Vector2 Offset)? _finished;
+
+    public RasterKey Key => key;
+
+    public long LastUsed { get; set; }
+
+    public bool IsPainted => _painting.IsCompleted;
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>The pixels, null if there are none, and the way from the box's top left to theirs. It may wait.</summary>
+    /// <param name="gpu">Where the pixels are to be kept, if a graphics card draws the screen.</param>
+    public (SKImage? Image, Vector2 Offset) Fetch(GRContext? gpu) => _finished ?? Finish(gpu);
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        (_finished ?? (_painting.IsCompletedSuccessfully ? _painting.Result : default)).Image?.Dispose();
+    }
+
+    private static (SKImage?, Vector2) Paint(RasterKey key)
+    {
+        var (sprite, box, density) = (key.Sprite, new SKSize(key.Box.X, key.Box.Y), key.Pixels / key.Box);
+        var ink = SKMatrix.CreateScale(density.X, density.Y).MapRect(sprite.Ink(box));
+        if (ink.Width <= 0 || ink.Height <= 0)
+            return (null, Vector2.Zero);
+
+        // A clear pixel all round keeps the edges smooth when the picture is turned.
+        var (area, alpha) = sprite.IsOpaque
+            ? (SKRectI.Create((int)key.Pixels.X, (int)key.Pixels.Y), SKAlphaType.Opaque)
+            : (SKRectI.Inflate(SKRectI.Ceiling(ink, outwards: true), 1, 1), SKAlphaType.Premul);
+        var format = new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, alpha);
+        using var surface = SKSurface.Create(format);
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        surface.Canvas.Scale(density.X, density.Y);
+        sprite.Paint(surface.Canvas, box);
+        return (surface.Snapshot(), new Vector2(area.Left, area.Top));
+    }
+
+    private (SKImage? Image, Vector2 Offset) Finish(GRContext? gpu)
+    {
+        // A sprite that fails to paint is a fault of the game once, and blank from then on.
+        _finished = (null, Vector2.Zero);
+        Stage.Guard(() => _finished = _painting.GetAwaiter().GetResult());
+
+        var (image, offset) = _finished.Value;
+        if (gpu is not null && image?.ToTextureImage(gpu) is { } texture)
+        {
+            image.Dispose();
+            _finished = (texture, offset);
+        }
+
+        return _finished.Value;
+    }
 }

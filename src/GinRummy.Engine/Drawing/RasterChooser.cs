@@ -1,10 +1,16 @@
-using System.Diagnostics;
-
 namespace GinRummy.Engine;
+
+/// <summary>A node's memory of its last drawing, by which the chooser tells motion from rest.</summary>
+internal struct RasterSlot
+{
+    public Raster? Raster;
+    public Vector2 WantedPixels;
+    public int FramesAtRest;
+}
 
 /// <summary>
 /// Decides which pixels a node is drawn from. While its size on screen changes, it stretches what it has; once it
-/// rests, it is painted anew for that very size, a few nodes in each frame.
+/// rests, it is painted anew for that very size, and no frame waits for that.
 /// </summary>
 internal sealed class RasterChooser(RasterCache cache)
 {
@@ -14,17 +20,14 @@ internal sealed class RasterChooser(RasterCache cache)
     /// <summary>A turned picture is painted larger, since sampling it at an angle softens it.</summary>
     private const float Oversampling = 1.5f;
 
-    private static readonly TimeSpan SharpeningPerFrame = TimeSpan.FromMilliseconds(1.5);
-
-    private TimeSpan _spent;
     private bool _isExact;
 
     /// <summary>True if the last frame showed something that is still to be sharpened.</summary>
     public bool IsSharpening { get; private set; }
 
-    public void BeginFrame(bool isExact) => (_isExact, _spent, IsSharpening) = (isExact, TimeSpan.Zero, false);
+    public void BeginFrame(bool isExact) => (_isExact, IsSharpening) = (isExact, false);
 
-    public Raster Choose(ref RasterSlot slot, Sprite sprite, Vector2 box, in Placement placement)
+    public void Choose(ref RasterSlot slot, Sprite sprite, Vector2 box, in Placement placement)
     {
         var matrix = placement.Matrix;
         var quality = matrix.M12 == 0 && matrix.M21 == 0 ? 1 : Oversampling;
@@ -32,30 +35,23 @@ internal sealed class RasterChooser(RasterCache cache)
         slot.FramesAtRest = wanted == slot.WantedPixels ? slot.FramesAtRest + 1 : 0;
         slot.WantedPixels = wanted;
 
-        var held = slot.Raster is { IsEvicted: false } last && (object)last.Key.Sprite == sprite ? last : null;
+        var held = slot.Raster is { IsDisposed: false } last && ReferenceEquals(last.Key.Sprite, sprite) ? last : null;
         if (held is not null && held.Key.Pixels == wanted && held.Key.Box == box)
-            return held;
+        {
+            cache.Use(held);
+            return;
+        }
 
-        var sharp = new RasterKey(sprite, box, wanted);
-        if (cache.Find(sharp) is { } ready)
-            return slot.Raster = ready;
-        if (_isExact || (slot.FramesAtRest >= FramesUntilSharpened && _spent < SharpeningPerFrame))
-            return slot.Raster = Sharpen(sharp);
+        var key = new RasterKey(sprite, box, wanted);
+        var sharp = _isExact || slot.FramesAtRest >= FramesUntilSharpened ? cache.Get(key) : cache.Find(key);
 
         // What first appears scaled is most likely on its way to its full size.
-        held ??= cache.Get(sharp with { Pixels = InPixels(box * placement.RestDensity * quality) });
-        IsSharpening |= held.Key != sharp;
-        return slot.Raster = held;
+        slot.Raster = cache.Use(sharp is not null && (sharp.IsPainted || _isExact)
+            ? sharp
+            : held ?? cache.Get(key with { Pixels = InPixels(box * placement.RestDensity * quality) }));
+        IsSharpening |= slot.Raster.Key != key;
     }
 
     private static Vector2 InPixels(Vector2 size) =>
         Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(LargestSide));
-
-    private Raster Sharpen(RasterKey key)
-    {
-        var start = Stopwatch.GetTimestamp();
-        var raster = cache.Get(key);
-        _spent += Stopwatch.GetElapsedTime(start);
-        return raster;
-    }
 }

@@ -9,18 +9,17 @@ public sealed class Renderer : IDisposable
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 
     private readonly Stage _stage;
-    private readonly RasterCache _cache;
+    private readonly GRContext? _gpu;
+    private readonly RasterCache _cache = new();
     private readonly RasterChooser _chooser;
     private readonly SKPaint _paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private SKCanvas? _canvas;
     private long _drawnVersion = -1;
-    private long _frame;
 
     public Renderer(Stage stage, GRContext? gpu = null)
     {
-        _stage = stage;
-        _cache = new RasterCache(gpu);
+        (_stage, _gpu) = (stage, gpu);
         _chooser = new RasterChooser(_cache);
     }
 
@@ -35,7 +34,6 @@ public sealed class Renderer : IDisposable
     {
         _stage.MakeCurrent();
         (_canvas, _drawnVersion) = (canvas, _stage.Display.Version);
-        _frame++;
         _chooser.BeginFrame(exact);
 
         var placements = _stage.Display.Placements;
@@ -44,9 +42,14 @@ public sealed class Renderer : IDisposable
         if (backdrop < 0)
             canvas.Clear(SKColors.Black);
 
+        // Everything is asked for before anything is waited for, so that a new screen is painted on all cores.
+        placements = placements[Math.Max(backdrop, 0)..];
+        foreach (ref readonly var placement in placements)
+            Prepare(placement);
+
         var clip = screen;
         canvas.Save();
-        foreach (ref readonly var placement in placements[Math.Max(backdrop, 0)..])
+        foreach (ref readonly var placement in placements)
         {
             if (placement.Alpha < LeastVisibleAlpha)
                 continue;
@@ -56,7 +59,7 @@ public sealed class Renderer : IDisposable
         }
 
         canvas.Restore();
-        _cache.Trim(screen.Size, _frame);
+        _cache.EndFrame(screen.Size);
     }
 
     public void Dispose()
@@ -68,28 +71,25 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws a sprite in a node's rectangle, or in the given share of it from the left.</summary>
-    internal void DrawSprite(Sprite sprite, ref RasterSlot slot, in Placement placement, SKColor tint, float fill = 1)
+    internal void DrawSprite(SpriteNode node, in Placement placement, SKColor tint, float fill = 1)
     {
-        var bounds = placement.Node.Bounds;
-        if (fill <= 0 || !IsInView(bounds, placement))
+        var bounds = node.Bounds;
+        if (node.Subject is null || fill <= 0 || !IsWithin(placement.Clip, bounds, placement))
             return;
-
-        var raster = _chooser.Choose(ref slot, sprite, bounds.Size, placement);
-        raster.LastUsed = _frame;
-        if (raster.Image is not { } image)
+        if (node.Slot.Raster is not { } raster || raster.Fetch(_gpu) is not ({ } image, var offset))
             return;
 
         var pixels = raster.Key.Pixels;
         var matrix = Matrix3x2.CreateScale(bounds.Size / pixels) * FromTopLeft(bounds, placement);
-        var isAligned = matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && pixels == slot.WantedPixels;
+        var isAligned = matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && pixels == node.Slot.WantedPixels;
         if (isAligned)
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
 
-        var width = fill < 1 ? fill * pixels.X - raster.Offset.X : image.Width;
+        var width = fill < 1 ? fill * pixels.X - offset.X : image.Width;
         var source = SKRect.Create(Math.Clamp(width, 0, image.Width), image.Height);
         _paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(tint.Alpha * placement.Alpha));
         _paint.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue));
-        Canvas.SetMatrix((Matrix3x2.CreateTranslation(raster.Offset) * matrix).ToSkia());
+        Canvas.SetMatrix((Matrix3x2.CreateTranslation(offset) * matrix).ToSkia());
         Canvas.DrawImage(image, source, source, isAligned ? PixelForPixel : Smooth, _paint);
     }
 
@@ -110,10 +110,10 @@ public sealed class Renderer : IDisposable
     private static Matrix3x2 FromTopLeft(Box bounds, in Placement placement) =>
         new Matrix3x2(1, 0, 0, -1, bounds.Min.X, bounds.Max.Y) * placement.Matrix;
 
-    private static bool IsInView(Box bounds, in Placement placement) =>
+    private static bool IsWithin(Box area, Box bounds, in Placement placement) =>
         bounds.Size is { X: > 0, Y: > 0 }
         && placement.Matrix.GetDeterminant() != 0
-        && bounds.Transform(placement.Matrix).Overlaps(placement.Clip);
+        && bounds.Transform(placement.Matrix).Overlaps(area);
 
     /// <summary>The topmost node that hides all beneath it, or -1.</summary>
     private static int FindBackdrop(ReadOnlySpan<Placement> placements, Box screen)
@@ -131,6 +131,17 @@ public sealed class Renderer : IDisposable
         }
 
         return -1;
+    }
+
+    /// <summary>Chooses a node's pixels, also for what is a little way out of view and may soon scroll into it.</summary>
+    private void Prepare(in Placement placement)
+    {
+        if (placement.Node is not SpriteNode { Subject: { } sprite } node)
+            return;
+
+        var (bounds, clip) = (node.Bounds, placement.Clip);
+        if (IsWithin(new Box(clip.Min - clip.Size / 2, clip.Size * 2), bounds, placement))
+            _chooser.Choose(ref node.Slot, sprite, bounds.Size, placement);
     }
 
     private void ClipTo(Box clip)

@@ -12,6 +12,6 @@ public abstract record Sprite
     /// <summary>The area that painting touches; a shadow reaches beyond the box.</summary>
     public virtual SKRect Ink(SKSize box) => SKRect.Create(box);
 
-    /// <summary>Paints into a box that starts at the origin, with y pointing down.</summary>
+    /// <summary>Paints into a box that starts at the origin, with y pointing down. It runs on any thread.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize box);
 }

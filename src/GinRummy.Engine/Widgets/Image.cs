@@ -1,10 +1,8 @@
 namespace GinRummy.Engine;
 
 /// <summary>A node that shows a sprite in its rectangle.</summary>
-public class Image(Sprite? sprite = null) : Node
+public class Image(Sprite? sprite = null) : SpriteNode
 {
-    private RasterSlot _slot;
-
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
 
     /// <summary>Multiplied into the sprite's colours. Animate <see cref="Node.Alpha"/> rather than this.</summary>
@@ -16,13 +14,12 @@ public class Image(Sprite? sprite = null) : Node
     /// <summary>The least opacity, 0 to 1, of the sprite's pixels that the pointer can hit.</summary>
     public float HitThreshold { get; set; }
 
+    internal override Sprite? Subject => Sprite;
+
     internal override bool IsOpaque => Sprite is { IsOpaque: true } && Fill >= 1 && Tint.Alpha == byte.MaxValue;
 
-    internal override void Draw(Renderer renderer, in Placement placement)
-    {
-        if (Sprite is not null)
-            renderer.DrawSprite(Sprite, ref _slot, placement, Tint, Fill);
-    }
+    internal override void Draw(Renderer renderer, in Placement placement) =>
+        renderer.DrawSprite(this, placement, Tint, Fill);
 
     protected internal override bool Contains(Vector2 point) =>
         base.Contains(point) && (HitThreshold <= 0 || OpacityAt(point) >= HitThreshold);

@@ -11,10 +11,9 @@ public enum Hug
 }
 
 /// <summary>A node that shows a text in its rectangle, wrapped and shrunk to fit as its style allows.</summary>
-public class Text(TextStyle style, string value = "") : Node
+public class Text(TextStyle style, string value = "") : SpriteNode
 {
     private TextSprite _sprite = new(value, style);
-    private RasterSlot _slot;
 
     public string Value
     {
@@ -53,11 +52,10 @@ public class Text(TextStyle style, string value = "") : Node
     /// <summary>The text as it is set in the rectangle: its final size, and whether it had to be cut.</summary>
     public TextLayout Layout => new(Value, Style, Extent);
 
-    internal override void Draw(Renderer renderer, in Placement placement)
-    {
-        if (Value.Length > 0)
-            renderer.DrawSprite(_sprite, ref _slot, placement, SKColors.White);
-    }
+    internal override Sprite? Subject => Value.Length > 0 ? _sprite : null;
+
+    internal override void Draw(Renderer renderer, in Placement placement) =>
+        renderer.DrawSprite(this, placement, SKColors.White);
 
     protected override void OnResized()
     {
