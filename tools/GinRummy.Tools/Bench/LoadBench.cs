@@ -8,8 +8,6 @@ internal static class LoadBench
 {
     private const double Budget = 50;
 
-    private static readonly string[] MenuButtons = ["Rooms"];
-
     public static IEnumerable<Figure> Measure(GameWindow window)
     {
         using (var table = new FrameRecorder(window, TestGame.AtTable()))
@@ -23,12 +21,15 @@ internal static class LoadBench
         }
 
         using var menu = new FrameRecorder(window, TestGame.AtMenu());
-        foreach (var button in MenuButtons)
+        foreach (var button in menu.Game.Visible<Button>().Where(button => button.Name != "Play").ToList())
         {
             var opening = menu.Record(game => game.Click(button).Run(0.6));
             yield return new($"Opening {button} for the first time, slowest frame", Slowest(opening), "ms", Budget);
-            menu.Game.Escape().Run(0.6);
+            menu.Game.Escape().Run(0.6).RunUntil(() => button.IsReachable);
         }
+
+        var sittingDown = menu.Record(game => game.Click("Play").Run(3));
+        yield return new("Opening the table for the first time, slowest frame", Slowest(sittingDown), "ms", Budget);
     }
 
     private static double Slowest(List<FrameCost> frames) => frames.Max(frame => frame.Milliseconds);
