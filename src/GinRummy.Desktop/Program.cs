@@ -1,3 +1,4 @@
+using GinRummy.Bots;
 using GinRummy.Platform;
 using GinRummy.Scenes;
 
@@ -25,9 +26,16 @@ internal static class Program
         }
     }
 
+    /// <summary>Does, behind the splash picture, what would otherwise make a later frame wait.</summary>
+    private static void WarmUp()
+    {
+        Art.Preload();
+        Rehearsal.Run();
+    }
+
     private static void Play(string[] arguments)
     {
-        new Thread(Art.Preload) { IsBackground = true, Name = "Art" }.Start();
+        new Thread(WarmUp) { IsBackground = true, Name = "Warm-up" }.Start();
 
         // In this order, a run that cannot start has neither changed a file nor flashed a window.
         var settings = SettingsLoader.Load(arguments);

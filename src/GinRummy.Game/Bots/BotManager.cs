@@ -42,7 +42,7 @@ public static partial class BotManager
         CheckBotAgent();
         if (IsRummynatorActive)
             StrongPlayer = new Rummynator3000();
-        else if (CreateAgent(Level, Chance.Source) is { } agent)
+        else if (CreateAgent(Level, Chance.Source, new LogWriter()) is { } agent)
             CurrentBotAgent = agent;
     }
 
@@ -66,13 +66,13 @@ public static partial class BotManager
         ? EnabledLevels.FirstOrDefault(level => level > Level, Level)
         : EnabledLevels.LastOrDefault(level => level < Level, Level);
 
-    private static BotAgent? CreateAgent(BotDifficulty level, Random random) => level switch
+    internal static BotAgent? CreateAgent(BotDifficulty level, Random random, TextWriter console) => level switch
     {
         BotDifficulty.Novice => new GinRummyNoviceRuleAgent(random),
         BotDifficulty.Level_1 => new GinRummyRuleBasedAgent1(random),
         BotDifficulty.Level_2 => new GinRummyRuleBasedAgent2(random),
         BotDifficulty.Level_3 => new GinRummyRuleBasedAgent3(random),
-        BotDifficulty.Level_4 => new GinRummyRuleBasedAgent4(random, new LogWriter()),
+        BotDifficulty.Level_4 => new GinRummyRuleBasedAgent4(random, console),
         BotDifficulty.Level_5 => new GinRummyRuleBasedAgent5(random),
         _ => null,
     };
