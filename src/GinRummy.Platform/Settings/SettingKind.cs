@@ -7,7 +7,9 @@ namespace GinRummy.Platform;
 /// <param name="Placeholder">Stands for the value in the help.</param>
 /// <param name="Expectation">Tells someone who gave a bad value what a good one is.</param>
 /// <param name="Parse">Gives null for a bad value.</param>
-internal sealed record SettingKind(string Placeholder, string Expectation, Func<string, object?> Parse)
+/// <param name="IsText">Whether settings.json must give the value as a string.</param>
+internal sealed record SettingKind(
+    string Placeholder, string Expectation, Func<string, object?> Parse, bool IsText = false)
 {
     public static readonly SettingKind Switch = new("on|off", "on or off", text => text.ToLowerInvariant() switch
     {
@@ -22,21 +24,13 @@ internal sealed record SettingKind(string Placeholder, string Expectation, Func<
     private static readonly SettingKind Table = new(
         "JSON", "a table of codes, each with gold of 0 or more and a level of 1 or more", ParseTable);
 
-    private static readonly SettingKind Text = new("TEXT", "a text on one line", text =>
-        string.IsNullOrWhiteSpace(text) || text.Any(char.IsControl) ? null : text)
-    { IsText = true };
+    private static readonly SettingKind Text = new("TEXT", "a text on one line", ParseLine, IsText: true);
 
-    private static readonly SettingKind Address = new("ADDRESS", "an http or https address", WebAddress.Parse)
-    {
-        IsText = true,
-    };
+    private static readonly SettingKind Address =
+        new("ADDRESS", "an http or https address", WebAddress.Parse, IsText: true);
 
-    private static readonly SettingKind Key = new("KEY", "a text of printable ASCII characters", text =>
-        text.Length > 0 && text.All(letter => letter is >= ' ' and <= '~') ? new Secret(text) : null)
-    { IsText = true };
-
-    /// <summary>Whether settings.json must give the value as a string.</summary>
-    public bool IsText { get; private init; }
+    private static readonly SettingKind Key =
+        new("KEY", "a text of printable ASCII characters", ParseKey, IsText: true);
 
     public static SettingKind Of(Type type) =>
         type == typeof(bool) ? Switch
@@ -46,6 +40,12 @@ internal sealed record SettingKind(string Placeholder, string Expectation, Func<
         : type == typeof(Secret) ? Key
         : type == typeof(IReadOnlyDictionary<string, PromotionReward>) ? Table
         : throw new NotSupportedException($"A setting cannot be a {type}.");
+
+    private static string? ParseLine(string text) =>
+        string.IsNullOrWhiteSpace(text) || text.Any(char.IsControl) ? null : text;
+
+    private static Secret? ParseKey(string text) =>
+        text.Length > 0 && text.All(letter => letter is >= ' ' and <= '~') ? new Secret(text) : null;
 
     private static Dictionary<string, PromotionReward>? ParseTable(string json)
     {

@@ -20,9 +20,11 @@ public sealed class NetworkHelper : Behaviour
     public void InternetTimeWith(Action<int, DateTime> onCompleted)
     {
         var answered = new CancellationTokenSource();
-        CallAfter(TimeOut, () => Answer(TimedOut, DateTime1970));
+        CallAfter(TimeOut, CheckTimeout);
         var request = Outside.Services.NetworkClock.GetTimeAsync(answered.Token);
         Await(request, reply => Answer((int)reply.Status, reply.Utc));
+
+        void CheckTimeout() => Answer(TimedOut, DateTime1970);
 
         void Answer(int status, DateTime time)
         {

@@ -28,12 +28,18 @@ public sealed class SceneLoader : SingletonMono<SceneLoader>
     {
         ForgetPending();
         var request = _pending = new Request(targetScene, afterAdsAction);
-        CallAfter(AdvertTimeOut, () => LoadTargetSceneAfterAds(request));
+        CallAfter(AdvertTimeOut, HandleTimeOut);
         LoadingScreen.Show();
         ShowInterstitial(adProbability, () => HandleAdvertShown(request), () => LoadTargetSceneAfterAds(request));
     }
 
     protected override void OnHidden() => ForgetPending();
+
+    private void HandleTimeOut()
+    {
+        if (_pending is { } request)
+            LoadTargetSceneAfterAds(request);
+    }
 
     private void HandleAdvertShown(Request request)
     {

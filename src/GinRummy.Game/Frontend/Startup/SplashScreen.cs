@@ -28,6 +28,8 @@ public sealed class SplashScreen : Behaviour
 
     private static void LoadGameScene() => Stage.LoadScene((int)SceneName.Main_Menu);
 
+    private static void OnLoadingAnimationEnded() => LoadGameScene();
+
     private void OnSplashAnimationEnded()
     {
         _isSplashAnimationEnded = true;
@@ -41,6 +43,6 @@ public sealed class SplashScreen : Behaviour
     {
         _isGameReadyToPlay = true;
         if (_isSplashAnimationEnded)
-            LoadingScreen.CompleteBarFill(LoadGameScene);
+            LoadingScreen.CompleteBarFill(OnLoadingAnimationEnded);
     }
 }

@@ -15,7 +15,7 @@ public static class SceneAdverts
         var spinner = new Column(gap: 22)
         {
             new Image(Art.Icon("spinner")) { Tint = Palette.GoldLight }.Sized(84, 84)
-                .With(new RotationEffect { RotationSpeed = 360, IsClockWise = true }),
+                .With(new RotationEffect { RotationSpeed = 360, isClockWise = true }),
             new Label("Advert_Loading", TextStyles.Heading).Snug(600),
         };
         (spinner.Sprite, spinner.Padding) = (Plates.Dialog, new Vector2(70, 44));

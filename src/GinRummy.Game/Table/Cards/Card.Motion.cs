@@ -36,17 +36,11 @@ public sealed partial class Card
 
     /// <summary>Deals the card: after the delay it flies to the middle of the hand, then to its slot.</summary>
     public void StartInitialMovement(
-        float delay, float initialAnimDuration, float initialPosOffset, Action? initalAction)
-    {
-        var firstStop = Hand.InitialCardPosition.WorldPosition + new Vector2(initialPosOffset, 0);
-        Turn(_restingRotation, _restingAnimDuration + initialAnimDuration).Delayed(delay);
-        Glide(firstStop, initialAnimDuration)
-            .Then(Glide(RestingPlace, _restingAnimDuration))
-            .ThenCall(() => _restingAnimDuration = Constants.CARD_REST_ANIM_DURATION)
+        float delay, float initialAnimDuration, float initialPosOffset, Action? initalAction) =>
+        MoveToInitialPosition(initialAnimDuration, initialPosOffset)
             .Delayed(delay)
             .OnStart(Show)
             .OnComplete(initalAction);
-    }
 
     /// <summary>Moves to the rest pose; the "moving" card, which the pointer holds, only turns.</summary>
     public void MoveToResting(
@@ -144,6 +138,12 @@ public sealed partial class Card
         SetSortingOrder(newSortingOrder);
         Glide(WorldPosition + new Vector2(posX, posY), animDuration);
     }
+
+    private Sequence MoveToInitialPosition(float seconds, float offset) =>
+        Turn(_restingRotation, _restingAnimDuration + seconds)
+            .Join(Glide(Hand.InitialCardPosition.WorldPosition + new Vector2(offset, 0), seconds)
+                .Then(Glide(RestingPlace, _restingAnimDuration)))
+            .ThenCall(() => _restingAnimDuration = Constants.CARD_REST_ANIM_DURATION);
 
     private ValueTween Glide(Vector2 to, float seconds) => this.MoveToWorld(to, seconds).Eased(Ease.Linear);
 

@@ -100,12 +100,20 @@ public sealed class BotController : Behaviour
         var pile = Match.DiscardCont;
         var wantsTop = pile.GetTopDiscardCard() != _hand.LastDiscarded
             && (isUpcardOffer ? SimpleRules : Strategy).ShouldDrawFromDiscard(pile.Cards);
-        if (wantsTop && pile.BotPicksCard() is { } top)
-            Take(top, isFromPile: true);
+        if (wantsTop)
+            DrawDiscardCard();
         else if (!isUpcardOffer)
-            Take(Match.DeckCont.BotDrawCard(), isFromPile: false);
+            DrawDeckCard();
         return wantsTop || !isUpcardOffer;
     }
+
+    private void DrawDiscardCard()
+    {
+        if (Match.DiscardCont.BotPicksCard() is { } top)
+            Take(top, isFromPile: true);
+    }
+
+    private void DrawDeckCard() => Take(Match.DeckCont.BotDrawCard(), isFromPile: false);
 
     private void Take(Card card, bool isFromPile)
     {

@@ -83,8 +83,7 @@ public sealed partial class MainController : SingletonInScene<MainController>
     protected override void OnFirstFrame()
     {
         DisableCardMovement();
-        foreach (var card in Cards)
-            DeckCont.DeckParentGo.Add(card.Hidden());
+        InstantiateCards();
         ThemeCont.ChangeDeckDesign();
 
         var choice = StackedDeck is null ? DeckChoice.Next(Profile) : new DeckChoice(StackedDeck);
@@ -103,6 +102,12 @@ public sealed partial class MainController : SingletonInScene<MainController>
 
         _pointer.Follow(Stage.Input);
         UpdateTouchBlocker();
+    }
+
+    private void InstantiateCards()
+    {
+        foreach (var card in Cards)
+            DeckCont.DeckParentGo.Add(card.Hidden());
     }
 
     private void ApplyGameType(Card upcard)

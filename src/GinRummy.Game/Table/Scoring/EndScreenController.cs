@@ -27,10 +27,12 @@ public sealed class EndScreenController
     /// <summary>A dead hand: nobody scores, and the last round's winner stays what it was.</summary>
     public void GameTied(EndResult playerEndResult, EndResult botEndResult)
     {
-        Game.RoundResults.Add(new RoundResult([0, 0]));
+        CheckResultsOnTie();
         Animation.Initialize(
             playerEndResult, botEndResult, null, null, playerKnocked: true, isTied: true, FinalGameResult);
     }
+
+    private static void CheckResultsOnTie() => Game.RoundResults.Add(new RoundResult([0, 0]));
 
     private static void Book(KnockerInfo winner, int points)
     {

@@ -13,30 +13,18 @@ internal static class Streaks
 
     public static void CountRound(KnockerInfo winner, FinalResult result)
     {
-        if (winner == KnockerInfo.Player)
-            CountWin(result);
+        var hasWon = winner == KnockerInfo.Player;
+        var (wins, losses) = hasWon ? (Profile.BackToBackWins + 1, 0) : (0, Profile.BackToBackLoses + 1);
+        (Profile.BackToBackWins, Profile.BackToBackLoses) = (wins, losses);
+        Report(hasWon ? $"back_to_back_win_{wins}" : $"back_to_back_lost_{losses}");
+        if (wins >= WinsToStepUp || losses >= LossesToStepDown)
+            StepDifficulty(isHarder: hasWon);
+
+        if (hasWon)
+            FirebaseController.Instance.SendRoundWinEvent(result.TotalPoint, result.isGin, result.isUndercut);
         else
-            CountLoss(result);
-    }
-
-    private static void CountWin(FinalResult result)
-    {
-        Profile.BackToBackLoses = 0;
-        Report($"back_to_back_win_{++Profile.BackToBackWins}");
-        if (Profile.BackToBackWins >= WinsToStepUp)
-            StepDifficulty(isHarder: true);
-        FirebaseController.Instance.SendRoundWinEvent(result.TotalPoint, result.isGin, result.isUndercut);
-        AppMetrica.Inst.SendRoundEvent(GameState.Complete);
-    }
-
-    private static void CountLoss(FinalResult result)
-    {
-        Profile.BackToBackWins = 0;
-        Report($"back_to_back_lost_{++Profile.BackToBackLoses}");
-        if (Profile.BackToBackLoses >= LossesToStepDown)
-            StepDifficulty(isHarder: false);
-        FirebaseController.Instance.SendRoundLostEvent(result.TotalPoint, result.isGin, result.isUndercut);
-        AppMetrica.Inst.SendRoundEvent(GameState.Fail);
+            FirebaseController.Instance.SendRoundLostEvent(result.TotalPoint, result.isGin, result.isUndercut);
+        AppMetrica.Inst.SendRoundEvent(hasWon ? GameState.Complete : GameState.Fail);
     }
 
     private static void StepDifficulty(bool isHarder)
