@@ -109,7 +109,8 @@ public sealed unsafe class GameWindow : IDisposable
         canvas.Clear();
         Art.Get("window-icon").Paint(canvas, new SKSize(IconSize, IconSize));
 
-        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, painted.GetPixels(), painted.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, painted.GetPixels(), painted.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }

@@ -3,7 +3,7 @@ namespace GinRummy.Desktop;
 /// <summary>Sends the mixer's sound to the default device; with no device the game is silent.</summary>
 internal sealed unsafe class Speaker(Mixer mixer) : IDisposable
 {
-    /// <summary>The samples kept in the queue: enough to outlast a slow frame, too few to be heard as a delay.</summary>
+    /// <summary>The samples kept in the queue: enough to outlast a slow frame, too few to hear as a delay.</summary>
     private const int Lead = Sound.SampleRate * 70 / 1000;
 
     private readonly float[] _buffer = new float[Lead];

@@ -69,7 +69,8 @@ internal sealed unsafe class WindowEvents(Stage stage, GameWindow window)
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 stage.EnterForeground();
                 break;
-            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED or SDL_EVENT_DISPLAY_ORIENTATION:
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
+            case SDL_EVENT_DISPLAY_ORIENTATION:
                 Measure();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED:
@@ -100,7 +101,8 @@ internal sealed unsafe class WindowEvents(Stage stage, GameWindow window)
                 break;
 
             // A held Escape would otherwise close one screen after another.
-            case SDL_EVENT_KEY_DOWN when KeyOf(happening.key.key) is { } key && !(key == Key.Escape && happening.key.repeat):
+            case SDL_EVENT_KEY_DOWN when KeyOf(happening.key.key) is { } key
+                && !(key == Key.Escape && happening.key.repeat):
                 Input.PressKey(key, ModifiersOf(happening.key.mod));
                 break;
         }

@@ -10,7 +10,7 @@ public static class GinRummyGame
     /// <summary>Makes a run of the game whose first frame loads the splash scene.</summary>
     /// <param name="host">The clock, chance, log and clipboard of the run.</param>
     /// <param name="services">The outside world.</param>
-    /// <param name="buildScene">Stands in for <see cref="BuildScene"/>, for a host that stages a scene of its own.</param>
+    /// <param name="buildScene">Stands in for <see cref="BuildScene"/>, for a host with a scene of its own.</param>
     public static Stage Start(Host host, PlatformServices services, Func<SceneName, Node>? buildScene = null)
     {
         buildScene ??= BuildScene;

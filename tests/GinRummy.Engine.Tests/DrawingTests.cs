@@ -11,7 +11,8 @@ public sealed class DrawingTests
     public void Anchors_orders_clipping_fill_and_opacity_decide_the_pixels()
     {
         var half = new Image(new Swatch()) { Fill = 0.5f }.Sized(100, 100).Pinned(Anchor.TopLeft);
-        var window = new Node { ClipsChildren = true, Alpha = 0.5f }.Sized(100, 100).With(new Block(SKColors.White).Sized(400, 400));
+        var window = new Node { ClipsChildren = true, Alpha = 0.5f }.Sized(100, 100)
+            .With(new Block(SKColors.White).Sized(400, 400));
         var backdrop = new Block(SKColors.Blue) { SortingOrder = -1 }.Stretched();
         using var driver = StageDriver.Of(new Canvas().With(half, window, backdrop)).Resize(640, 480);
 
@@ -85,7 +86,8 @@ public sealed class DrawingTests
     [Fact]
     public void A_column_makes_room_when_a_text_grows_and_closes_up_when_a_child_hides()
     {
-        var (text, last) = (new Text(Style with { Wraps = true }, "a") { Hug = Hug.Height }.Sized(100, 0), new Node().Sized(40, 10));
+        var text = new Text(Style with { Wraps = true }, "a") { Hug = Hug.Height }.Sized(100, 0);
+        var last = new Node().Sized(40, 10);
         var column = new Column(gap: 4) { text, last };
 
         text.Value = "a\nb";

@@ -12,8 +12,8 @@ public sealed class InputTests
         var seen = new List<string>();
         using var driver = StageDriver.Of(new Node());
         var input = driver.Stage.Input;
-        driver.Stepped += () => seen.Add(
-            $"{(input.PointerPressed ? "press" : input.PointerReleased ? "release" : "hold")} {(int)input.PointerPosition.X}");
+        string Phase() => input.PointerPressed ? "press" : input.PointerReleased ? "release" : "hold";
+        driver.Stepped += () => seen.Add($"{Phase()} {(int)input.PointerPosition.X}");
 
         input.PressPointer(new Vector2(10));
         driver.Send(_ => input.ReleasePointer(new Vector2(90)));

@@ -82,7 +82,9 @@ public sealed class LifecycleTests
     public void A_fault_is_logged_and_the_rest_of_the_frame_still_runs()
     {
         using var driver = StageDriver.Of(new Node().With(
-            new Node(), new Hooks { EveryFrame = () => throw new FormatException() }, new Hooks { EveryFrame = () => _calls.Add("ran") }));
+            new Node(),
+            new Hooks { EveryFrame = () => throw new FormatException() },
+            new Hooks { EveryFrame = () => _calls.Add("ran") }));
 
         Assert.Throws<FormatException>(() => driver.Step());
 
@@ -98,7 +100,8 @@ public sealed class LifecycleTests
         living.Await(Task.FromResult("first"), result =>
         {
             _calls.Add(result);
-            living.Await(Task.FromException<string>(new IOException("second")), _calls.Add, error => _calls.Add(error.Message));
+            living.Await(
+                Task.FromException<string>(new IOException("second")), _calls.Add, error => _calls.Add(error.Message));
         });
         dying.Await(Task.FromResult("lost"), _calls.Add);
         dying.Remove();

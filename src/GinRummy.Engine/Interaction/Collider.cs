@@ -25,7 +25,7 @@ public sealed class Collider(string layer) : Node
         return false;
     }
 
-    /// <summary>Two rectangles are apart exactly when one of them, in its own space, misses the box around the other.</summary>
+    /// <summary>Rectangles are apart exactly when one, in its own space, misses the box around the other.</summary>
     public bool Overlaps(Collider other) => ReachesBoxAround(other) && other.ReachesBoxAround(this);
 
     private bool ReachesBoxAround(Collider other) =>

@@ -35,7 +35,7 @@ public sealed class Input
 
     public bool PointerReleased { get; private set; }
 
-    /// <summary>True in the frame in which a press ended with no release, as when the window lost the pointer.</summary>
+    /// <summary>True in the frame in which a press ended with no release, as when the window lost focus.</summary>
     public bool PointerLost { get; private set; }
 
     public CursorShape Cursor => _router.Cursor;

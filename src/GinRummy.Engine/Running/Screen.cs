@@ -30,7 +30,7 @@ public sealed class Screen
     /// <summary>Width divided by height.</summary>
     public float AspectRatio => Size.X / Size.Y;
 
-    /// <summary>Takes a new size and tells the behaviours; an empty one, as of a minimised window, is skipped.</summary>
+    /// <summary>Tells the behaviours of a new size; an empty one, as of a minimised window, is skipped.</summary>
     public void Resize(Vector2 size, Vector2? safeSize = null)
     {
         if (size.X < 1 || size.Y < 1 || (size, safeSize ?? size) == (Size, SafeSize))

@@ -34,7 +34,7 @@ public abstract class Behaviour : SceneElement
 
     protected static Stage Stage => Stage.Current;
 
-    /// <summary>Runs the steps up to their first wait at once. A routine ends with hiding, and never starts hidden.</summary>
+    /// <summary>Runs up to the first wait at once. A routine ends with hiding, and never starts hidden.</summary>
     public void StartRoutine(IEnumerable<Wait> steps)
     {
         if (_node is { IsVisible: true })

@@ -24,7 +24,7 @@ public partial class Node
     /// <summary>Whether a point in the node's own space lies on it.</summary>
     protected internal virtual bool Contains(Vector2 point) => Bounds.Contains(point);
 
-    /// <summary>True if the node paints every pixel of its rectangle opaquely, so that what it covers can be skipped.</summary>
+    /// <summary>True if the node fills its rectangle opaquely, so that what it covers can be skipped.</summary>
     internal virtual bool IsOpaque => false;
 
     internal virtual void Draw(Renderer renderer, in Placement placement) { }

@@ -85,7 +85,8 @@ public partial class Node
 
     private Matrix3x2 Turn => Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
 
-    private Matrix3x2 LocalToWorld => this is Layer || Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
+    private Matrix3x2 LocalToWorld =>
+        this is Layer || Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
 
     private Matrix3x2 WorldToScreen => Closest<Layer>()?.Projection ?? Matrix3x2.Identity;
 

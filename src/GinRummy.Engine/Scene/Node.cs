@@ -39,7 +39,7 @@ public partial class Node(string name = "") : SceneElement
 
     public void Hide() => Shown = false;
 
-    /// <summary>Adds a behaviour, or a child above the others, and returns it. A child keeps its local position.</summary>
+    /// <summary>Adds a behaviour, or a child above the others, and returns it. A child keeps its local place.</summary>
     public T Add<T>(T element) where T : SceneElement
     {
         element.AttachTo(this);

@@ -5,7 +5,7 @@ namespace GinRummy.Engine;
 /// <summary>A typeface. Its measures are in ems: multiply by a text's size.</summary>
 public sealed class Font : IDisposable
 {
-    /// <summary>Glyphs are measured and drawn at this size and scaled, so that world units work as well as pixels.</summary>
+    /// <summary>Glyphs are made at this size and scaled, so that world units work as well as pixels.</summary>
     internal const float WorkingSize = 100;
 
     public Font(Stream file)
@@ -29,7 +29,7 @@ public sealed class Font : IDisposable
 
     public void Dispose() => Face.Dispose();
 
-    /// <summary>The text with blanks for control characters and a stand-in for letters that the typeface lacks.</summary>
+    /// <summary>The text with blanks for control characters and a stand-in for letters that the font lacks.</summary>
     internal string Printable(string text)
     {
         if (!text.AsSpan().ContainsAnyExceptInRange(' ', '~'))

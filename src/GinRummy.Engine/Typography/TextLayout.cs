@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace GinRummy.Engine;
 
-/// <summary>A text broken into lines for a box: shrunk until it fits, and cut short if even that is not enough.</summary>
+/// <summary>A text broken into lines for a box: shrunk until it fits, and cut short if that is not enough.</summary>
 public sealed class TextLayout
 {
     /// <summary>The height of a line by itself, in ems.</summary>

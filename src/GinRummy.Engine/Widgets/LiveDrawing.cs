@@ -14,6 +14,6 @@ public abstract class LiveDrawing : Node
         canvas.RestoreToCount(level);
     }
 
-    /// <summary>Paints into a box at the origin, y pointing down. Call <see cref="Node.Invalidate"/> on a change.</summary>
+    /// <summary>Paints into a box at the origin, y downwards. Call <see cref="Node.Invalidate"/> on a change.</summary>
     protected abstract void Paint(SKCanvas canvas, SKSize box);
 }

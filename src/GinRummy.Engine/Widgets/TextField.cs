@@ -120,5 +120,6 @@ public sealed class TextField : Control
         _touchedAt = IsVisible ? Stage.Current.Time : 0;
     }
 
-    private void Blink() => _caret.Shown = IsFocused && (int)((Stage.Current.Time - _touchedAt) / BlinkSeconds) % 2 == 0;
+    private void Blink() =>
+        _caret.Shown = IsFocused && (int)((Stage.Current.Time - _touchedAt) / BlinkSeconds) % 2 == 0;
 }

@@ -14,7 +14,8 @@ public sealed class DialogTests
     public void Escape_closes_one_layer_at_a_time_and_never_presses_a_locked_button()
     {
         var (lower, upper, exit) = (new Dialog("Play"), new Dialog("Knock"), new Dialog("Exit"));
-        using var game = TestGame.Showing(() => new Node().Stretched().With(new Node().With(new MenuBackButton(exit)), lower, upper, exit));
+        using var game = TestGame.Showing(() =>
+            new Node().Stretched().With(new Node().With(new MenuBackButton(exit)), lower, upper, exit));
         (bool, bool, bool) AfterEscape() => (game.Run(0.3).Escape().Run(0.3).Shows("Play"), upper.Shown, exit.Shown);
         lower.Show();
         upper.Show();
@@ -81,7 +82,8 @@ public sealed class DialogTests
     {
         var popup = Informers.Popup("Gin", "Knock", "Play", "Cancel");
         using var game = TestGame.Showing(() => popup.Node);
-        void Ask() => popup.SetActions(null, Record("single"), [Record("a"), null, Record("b")], [Record("list")]).Show();
+        void Ask() =>
+            popup.SetActions(null, Record("single"), [Record("a"), null, Record("b")], [Record("list")]).Show();
 
         Ask();
         game.Run(0.5).Click("Play").Click("Play").Run(0.5);
@@ -98,7 +100,8 @@ public sealed class DialogTests
     public void A_notification_closes_its_time_after_the_latest_showing(float time, bool stays)
     {
         var text = new Text(TextStyles.Body).Hidden();
-        var notification = text.Add(new GeneralNotification { InformerAnimator = text.Add(new Animator()), InfoText = text });
+        var animator = text.Add(new Animator());
+        var notification = text.Add(new GeneralNotification { InformerAnimator = animator, InfoText = text });
         using var game = TestGame.Showing(() => text);
 
         notification.SetAnimTime(time).SetCloseAnimation(false).Show();

@@ -29,11 +29,13 @@ public sealed class ScreenFitTests
     {
         var (content, bar) = (new Node().Stretched(), new Node().Hidden());
         var camera = new Camera().With(new SafeAreaCameraSetter());
-        using var game = TestGame.Showing(() => new Node().With(content.With(new SafeAreaRegisterer(bar)), bar, camera));
+        using var game = TestGame.Showing(() =>
+            new Node().With(content.With(new SafeAreaRegisterer(bar)), bar, camera));
         Assert.False(bar.Shown);
 
         game.Stage.Screen.Resize(new Vector2(2400, 1080), safeSize: new Vector2(2100, 1080));
-        Assert.Equal((300, 0.125f, 0.125f, true), (SafeAreaSetter.Inst.SafeAreaWidth, content.AnchorMin.X, bar.AnchorMax.X, bar.Shown));
+        Assert.Equal(300, SafeAreaSetter.Inst.SafeAreaWidth);
+        Assert.Equal((0.125f, 0.125f, true), (content.AnchorMin.X, bar.AnchorMax.X, bar.Shown));
         Assert.Equal(1350, camera.WorldToScreen(Vector2.Zero).X);
 
         game.Stage.Screen.Orientation = ScreenOrientation.LandscapeRight;
@@ -45,9 +47,9 @@ public sealed class ScreenFitTests
     [Theory]
     [InlineData(1000, 400, 800)]
     [InlineData(3000, 2000, 1024)]
-    public void The_aspect_fitter_takes_the_largest_rectangle_up_to_its_limit(int parentWidth, int parentHeight, int width)
+    public void The_aspect_fitter_takes_the_most_room_up_to_its_limit(int parentWidth, int parentHeight, int width)
     {
-        var fitted = new Node().With(new OptimizedAspectFitter { AspectRatio = 2 });
+        var fitted = new Node().With(new OptimizedAspectFitter { aspectRatio = 2 });
         using var game = TestGame.Showing(() => new Node().Sized(parentWidth, parentHeight).With(fitted));
 
         Assert.Equal(0, Vector2.Distance(new Vector2(width, width / 2), fitted.Size), 0.01);
@@ -56,7 +58,8 @@ public sealed class ScreenFitTests
     [Fact]
     public void Background_scalers_cover_the_screen()
     {
-        var (cover, table) = (new Node().Sized(720, 720).With(new BackgroundScaler()), new Node().With(new GameBackgroundScaler()));
+        var cover = new Node().Sized(720, 720).With(new BackgroundScaler());
+        var table = new Node().With(new GameBackgroundScaler());
         using var game = TestGame.Showing(() => new Node().With(cover, table)).Resize(2000, 1000);
 
         Assert.Equal(2, cover.Scale.X, 0.001);
@@ -68,13 +71,20 @@ public sealed class ScreenFitTests
     {
         var (next, previous) = (new Button(), new Button());
         var pages = new Node().Sized(100, 100).With(new Node(), new Node(), new Node());
-        using var game = TestGame.Showing(() => pages.With(
-            new PageSnapper { Content = pages, NextButton = next, PreviousButton = previous, PageIcons = [], PageIconSprites = [] }));
+        using var game = TestGame.Showing(() => pages.With(new PageSnapper
+        {
+            Content = pages,
+            NextButton = next,
+            PreviousButton = previous,
+            PageIcons = [],
+            PageIconSprites = [],
+        }));
         (int, bool, bool) After(Action presses)
         {
             presses();
             game.Run(0.2);
-            return (pages.Children.Index().Single(page => page.Item.Shown).Index, previous.Interactable, next.Interactable);
+            var shown = pages.Children.Index().Single(page => page.Item.Shown);
+            return (shown.Index, previous.Interactable, next.Interactable);
         }
 
         Assert.Equal((0, false, true), After(previous.Click));

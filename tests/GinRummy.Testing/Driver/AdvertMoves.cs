@@ -9,7 +9,7 @@ public static class AdvertMoves
     {
         public bool ShowsAdvert => game.Shows("Advert");
 
-        /// <summary>Closes the advert on the screen, if there is one, and waits until the game has heard of it.</summary>
+        /// <summary>Closes the advert on the screen, if any, and waits until the game has heard of it.</summary>
         public TestGame SkipAdvert() => game.ShowsAdvert ? game.Click("Advert_Close").WatchAdvert() : game;
 
         /// <summary>Waits for an advert to come, and then for it to go by itself.</summary>

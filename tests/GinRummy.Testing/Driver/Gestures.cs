@@ -3,7 +3,7 @@ namespace GinRummy.Testing;
 /// <summary>What a player's hands do. Everything goes through the input queue and real hit-testing.</summary>
 public static class Gestures
 {
-    /// <summary>The game time for which a click waits until its control is in the open; it outlasts an advert.</summary>
+    /// <summary>How long a click waits for its control to be in the open; it outlasts an advert.</summary>
     private const double ClickPatience = 7;
 
     extension<T>(T driver) where T : StageDriver
@@ -15,7 +15,8 @@ public static class Gestures
                 control.Name == name && control is not Button { CanBeClicked: false }
                 && driver.Stage.Display.NodeAt(control.Middle)?.Closest<Control>() == control);
 
-            return driver.RunUntil(() => Target() is not null, ClickPatience, $"a control named {name}").Click(Target()!);
+            return driver.RunUntil(() => Target() is not null, ClickPatience, $"a control named {name}")
+                .Click(Target()!);
         }
 
         /// <summary>Clicks the controls of these names, one after the other.</summary>
@@ -44,7 +45,8 @@ public static class Gestures
 
         /// <param name="pixel">Where the pointer is.</param>
         /// <param name="notches">Negative scrolls on, towards the end of a list.</param>
-        public T TurnWheel(Vector2 pixel, float notches) => driver.MoveTo(pixel).Send(input => input.TurnWheel(notches));
+        public T TurnWheel(Vector2 pixel, float notches) =>
+            driver.MoveTo(pixel).Send(input => input.TurnWheel(notches));
 
         public T PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
             driver.Send(input => input.PressKey(key, modifiers));

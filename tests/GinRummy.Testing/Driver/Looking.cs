@@ -14,7 +14,8 @@ public static class Looking
             ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");
 
         public IEnumerable<T> Visible<T>() where T : SceneElement =>
-            driver.Stage.Root.FindAll<T>().Where(found => found is Node { IsVisible: true } or Behaviour { IsActive: true });
+            driver.Stage.Root.FindAll<T>()
+                .Where(found => found is Node { IsVisible: true } or Behaviour { IsActive: true });
 
         /// <summary>The last visible node of a name: a button's, a label's or a dialog's is its text key.</summary>
         public T Find<T>(string name) where T : Node =>

@@ -30,7 +30,9 @@ public static class MiniGamePlay
 
         /// <summary>Rubs along the three rows of amounts, which is all that a card needs.</summary>
         public TestGame ScratchCard() =>
-            game.Rub((0.15f, 0.83f), (0.85f, 0.83f)).Rub((0.15f, 0.5f), (0.85f, 0.5f)).Rub((0.15f, 0.17f), (0.85f, 0.17f));
+            game.Rub((0.15f, 0.83f), (0.85f, 0.83f))
+                .Rub((0.15f, 0.5f), (0.85f, 0.5f))
+                .Rub((0.15f, 0.17f), (0.85f, 0.17f));
 
         /// <summary>Runs until the open mini-game shows a prize or a loss.</summary>
         public TestGame RunToOutcome() => game.RunUntil(() => game.Shows("Prize") || game.Shows("Dice_Lost"));

@@ -47,7 +47,8 @@ public sealed partial class TestGame : StageDriver
     public static TestGame Showing(Func<Node> build, GameSetup? setup = null) =>
         AtMenu(setup: (setup ?? new GameSetup()) with
         {
-            BuildScene = scene => scene == SceneName.Main_Menu ? new Canvas().With(build()) : GinRummyGame.BuildScene(scene),
+            BuildScene = scene =>
+                scene == SceneName.Main_Menu ? new Canvas().With(build()) : GinRummyGame.BuildScene(scene),
         });
 
     /// <summary>Waits out the splash screen, and gives the services a few frames to answer the menu.</summary>
@@ -61,7 +62,7 @@ public sealed partial class TestGame : StageDriver
         return this;
     }
 
-    /// <summary>Quits, stays away for a while, and starts again on the same data folder as far as the splash screen.</summary>
+    /// <summary>Quits, stays away a while, and starts again on the same data, as far as the splash screen.</summary>
     public TestGame Restart(TimeSpan away = default, GameSettings? settings = null)
     {
         Quit();

@@ -26,7 +26,9 @@ public static class Waiting
 
         /// <exception cref="TimeoutException">The condition did not come true within the game time given.</exception>
         public T RunUntil(
-            Func<bool> condition, double withinSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+            Func<bool> condition,
+            double withinSeconds = 60,
+            [CallerArgumentExpression(nameof(condition))] string what = "")
         {
             for (var waited = 0.0; !condition(); waited += StageDriver.FrameTime)
             {

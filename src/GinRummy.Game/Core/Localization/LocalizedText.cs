@@ -7,7 +7,7 @@ public abstract class LocalizedText : Behaviour
 {
     private LocalizationLanguage? _loadedFor;
 
-    /// <summary>Gives a text a value for good, so that it no longer goes back to its key's; null changes nothing.</summary>
+    /// <summary>Gives a text a value for good, so that it stops following its key; null changes nothing.</summary>
     public static void Overwrite(Text? text, string? value)
     {
         if (text is null || value is null)

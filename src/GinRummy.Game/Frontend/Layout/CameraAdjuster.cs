@@ -1,6 +1,6 @@
 namespace GinRummy.Layout;
 
-/// <summary>On a screen narrower than 16:9, shows more of the table above its bottom edge, and spreads things out.</summary>
+/// <summary>On a screen narrower than 16:9, shows more of the table at the top, and spreads things out.</summary>
 public sealed class CameraAdjuster : ScreenFitter
 {
     private const float CameraSize = 4.5f;

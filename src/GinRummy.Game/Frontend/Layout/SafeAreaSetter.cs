@@ -2,7 +2,7 @@ using GinRummy.Core;
 
 namespace GinRummy.Layout;
 
-/// <summary>Keeps the registered cameras and canvases clear of a display's cut-out, whichever way it is turned.</summary>
+/// <summary>Keeps registered cameras and canvases clear of a display's cut-out, whichever way it is turned.</summary>
 public sealed class SafeAreaSetter : SingletonMono<SafeAreaSetter>
 {
     private readonly List<Camera> _safeAreaCameras = [];

@@ -1,4 +1,5 @@
 using GinRummy.Core;
+using static GinRummy.Core.LocalizationManager;
 
 namespace GinRummy.Frontend;
 
@@ -59,9 +60,9 @@ public sealed partial class PopUp
     public PopUp SetGeneralInfo(string infoText, string title = "", string buttonText = "")
     {
         if (title.Length == 0)
-            title = LocalizationManager.GetLocalizedText("pop_up_info_default_title", LocalizationManager.TextType.UPPER);
+            title = GetLocalizedText("pop_up_info_default_title", TextType.UPPER);
         if (buttonText.Length == 0)
-            buttonText = LocalizationManager.GetLocalizedText("okay");
+            buttonText = GetLocalizedText("okay");
         return SetPopUpTitle(title).SetPopUpText(infoText).SetPositiveButtonText(buttonText);
     }
 

@@ -1,6 +1,6 @@
 namespace GinRummy.Frontend;
 
-/// <summary>A pop-up that closes through its animator's "Exit" clip, which ends in <see cref="DisablePopUp"/>.</summary>
+/// <summary>A pop-up that closes by its animator's "Exit" clip, which ends in <see cref="DisablePopUp"/>.</summary>
 public sealed class PopUpLite(Animator animator) : Behaviour
 {
     public bool CloseWithAnimation { get; init; } = true;

@@ -7,7 +7,8 @@ public sealed class ToggleButton(Node toggleOffIcon, Node toggleOnIcon, Text? to
     private bool _toggleState;
     private (string On, string Off) _texts = ("", "");
 
-    public void InitializeToggle(bool initialCondition, Action<bool>? toggleAction, string toggleTextOn, string toggleTextOff)
+    public void InitializeToggle(
+        bool initialCondition, Action<bool>? toggleAction, string toggleTextOn, string toggleTextOff)
     {
         (_toggleState, _toggleChangeAction, _texts) = (initialCondition, toggleAction, (toggleTextOn, toggleTextOff));
         Refresh();
