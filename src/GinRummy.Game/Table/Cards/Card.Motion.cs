@@ -108,6 +108,9 @@ public sealed partial class Card
     /// <summary>Takes the card out of play; the classic animation deals it anew from the given place.</summary>
     public void DisableOnGameEnd(Vector2 gameEndPosition)
     {
+        // A card that was on its way back into the hand would otherwise hang in the air.
+        if (_isMovingByTween)
+            (WorldPosition, WorldRotation) = (RestingPlace, _restingRotation);
         StopMoving();
         SetToucable(false);
         if (UltimateScript.Inst.PlayerData.ShowNewGameEndAnimation)

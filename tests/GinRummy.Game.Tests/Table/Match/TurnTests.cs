@@ -77,12 +77,13 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void A_card_that_is_held_when_the_opponent_ends_the_round_still_counts()
+    public void A_card_that_is_held_when_the_opponent_ends_the_round_goes_back_and_counts()
     {
         using var game = TestGame.AtTable(TestDecks.BotGinDeck).Pass();
 
         game.HoldOverPile(game.Card("QH")).RunToRoundEnd().Release();
 
+        Assert.True(game.Card("QH").WorldPosition.Y < -2);
         Assert.Equal([0, 84], game.Totals);
     }
 
