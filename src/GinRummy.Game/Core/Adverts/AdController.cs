@@ -29,12 +29,12 @@ public sealed partial class AdController : SingletonMono<AdController>
 
     public required IAdConsent Consent { get; init; }
 
-    /// <summary>Rewarded videos are loaded only when asked for; so it is on every device from the first scene on.</summary>
+    /// <summary>Rewarded videos load only on demand. True on every device from the first Init on.</summary>
     public bool IsLowEndDevice { get; private set; }
 
     private static PlayerSaveData Profile => UltimateScript.Inst.PlayerData;
 
-    /// <summary>Called by each scene with adverts as it starts; a start that failed is tried again by the next.</summary>
+    /// <summary>Each scene with adverts calls this as it starts, which retries a start that failed.</summary>
     public void Init()
     {
         if (!IsLowEndDevice)

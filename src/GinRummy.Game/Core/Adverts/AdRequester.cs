@@ -2,7 +2,7 @@ using GinRummy.Informer;
 
 namespace GinRummy.Core;
 
-/// <summary>Keeps an interstitial loaded for its scene, and fetches a rewarded video when the player asks for one.</summary>
+/// <summary>Keeps an interstitial loaded for its scene, and fetches a rewarded video on demand.</summary>
 public sealed class AdRequester : SingletonInScene<AdRequester>
 {
     private const float InterstitialRequestTime = 1;

@@ -1,7 +1,7 @@
 namespace GinRummy.Core;
 
 /// <summary>Starts the advert service, keeps a scene's reward buttons usable and grants their rewards.</summary>
-/// <remarks>It belongs on the scene's root: on a screen that starts hidden, adverts would wait for that screen.</remarks>
+/// <remarks>Its node must start shown: on a hidden screen, adverts would wait until that was opened.</remarks>
 public sealed class AdRewardController : Behaviour
 {
     /// <summary>The reward buttons; one that holds an <see cref="AdButton"/> has its labels switched too.</summary>

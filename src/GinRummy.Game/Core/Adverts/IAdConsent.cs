@@ -1,6 +1,6 @@
 namespace GinRummy.Core;
 
-/// <summary>Finds out whether the player allows adverts. Each callback gets the error, or null if there was none.</summary>
+/// <summary>Finds out whether the player allows adverts. Each callback gets an error or null.</summary>
 public interface IAdConsent
 {
     bool CanRequestAds { get; }

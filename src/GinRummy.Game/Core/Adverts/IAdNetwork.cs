@@ -2,7 +2,7 @@ using static GinRummy.Core.FirebaseController;
 
 namespace GinRummy.Core;
 
-/// <summary>Whatever supplies the full-screen adverts. It answers on the game's thread, and never within a call.</summary>
+/// <summary>Whatever supplies the full-screen adverts. It answers on the game's thread, on a later frame.</summary>
 public interface IAdNetwork
 {
     bool IsStarted { get; }

@@ -30,7 +30,8 @@ public sealed class ReminderClickReporter : SingletonMono<ReminderClickReporter>
         var hour = WallClock.Now.Hour;
         FirebaseController.Instance.SendCustomEventParam(
             EventName, new CustomParams().AddText("notifId", id).AddText("time", hour));
-        AppMetrica.Inst.SendYandexEvent(EventName, new Dictionary<string, object> { ["notifId"] = id, ["time"] = hour });
+        AppMetrica.Inst.SendYandexEvent(
+            EventName, new Dictionary<string, object> { ["notifId"] = id, ["time"] = hour });
         DataContainer.Instance.GameOpenedAfterNotif = true;
     }
 }

@@ -9,6 +9,7 @@ internal static class AdvertScreen
 {
     private const float Margin = 26;
     private const float RowHeight = 56;
+    private const float BarHeight = 8;
 
     private static readonly Plate Chip = new(SKColors.Black.WithAlpha(0xC8))
     {
@@ -35,12 +36,12 @@ internal static class AdvertScreen
         };
 
         var close = Buttons.Round("close", player.Close, RowHeight, Chip).Named("Advert_Close");
-        var tag = new Row { new Label("Advert_Tag", TextStyles.Caption.Colored(Palette.Cream), TextType.UPPER).Snug(240) };
-        (tag.Sprite, tag.Padding) = (Chip, new Vector2(18, 7));
+        var tag = new Row { Sprite = Chip, Padding = new Vector2(18, 7) }
+            .With(new Label("Advert_Tag", TextStyles.Caption.Colored(Palette.Cream), TextType.UPPER).Snug(240));
+        var track = new Block(Palette.Shadow) { AnchorMin = Anchor.BottomLeft, AnchorMax = Anchor.BottomRight };
         player.Screen.With(
             player.Billboard,
-            new Block(Palette.Shadow) { AnchorMin = Anchor.BottomLeft, AnchorMax = Anchor.BottomRight, Pivot = Anchor.Bottom }
-                .Sized(0, 8).With(player.ProgressBar),
+            track.Sized(0, BarHeight).At(0, BarHeight / 2).With(player.ProgressBar),
             new Node().Stretched().With(
                 new SafeAreaRegisterer(),
                 tag.Pinned(Anchor.TopLeft, Margin, -Margin - 10),

@@ -11,7 +11,8 @@ public static class ReviewPrompt
         var dialog = Plea();
         var flow = dialog.Add(new StoreReviewFlow());
         AddAnswers(dialog, later: dialog.Close, rate: (Action)flow.OpenStore + dialog.Close);
-        return new Canvas { SortingOrder = Layers.Prompts }.With(dialog.Reported("review_prompt"), new GoogleRateUs(flow));
+        return new Canvas { SortingOrder = Layers.Prompts }
+            .With(dialog.Reported("review_prompt"), new GoogleRateUs(flow));
     }
 
     /// <summary>The same plea with the older pop-up's answers.</summary>

@@ -3,7 +3,7 @@ using static GinRummy.Core.LocalizationManager;
 
 namespace GinRummy.Scenes;
 
-/// <summary>Builds a button that offers something for watching a video; list it in an <see cref="AdRewardController"/>.</summary>
+/// <summary>Builds a button that offers a video, for an <see cref="AdRewardController"/>.</summary>
 public static class RewardButton
 {
     /// <param name="key">The caption while a video can be asked for, and the button's name.</param>
@@ -19,7 +19,9 @@ public static class RewardButton
             new Label(key, style, TextType.UPPER).Snug(width - 84),
         };
         var waiting = new Label("Advert_Not_Ready", style, TextType.UPPER).Boxed(width - 36, Height).Hidden();
-        return Buttons.Of(isMainAction ? Plates.Gold : Plates.Blue, null, offer, waiting).Sized(width, Height).Named(key)
+        return Buttons.Of(isMainAction ? Plates.Gold : Plates.Blue, null, offer, waiting)
+            .Sized(width, Height)
+            .Named(key)
             .With(new AdButton { InteractableText = offer, DisabledText = waiting });
     }
 }

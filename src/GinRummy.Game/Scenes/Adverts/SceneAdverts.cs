@@ -3,7 +3,7 @@ using GinRummy.Layout;
 
 namespace GinRummy.Scenes;
 
-/// <summary>Builds what a scene needs for adverts: its requester, with the loading screen and the error pop-up.</summary>
+/// <summary>Builds a scene's advert requester, with its loading screen and its error pop-up.</summary>
 public static class SceneAdverts
 {
     private const float FadeTime = 0.15f;

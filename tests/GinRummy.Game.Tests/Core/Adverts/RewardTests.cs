@@ -29,7 +29,8 @@ public sealed class RewardTests
             "ad_impression(ad_platform=house, ad_format=Rewarded, ad_source=house, value=0)",
             "earn_virtual_currency(item_name=ad_reward, virtual_currency_name=gold, value=250)",
         ];
-        Assert.Equal(expected, game.EventsWithoutNumbers().Where(sent => sent.Contains("eward", StringComparison.Ordinal)));
+        var events = game.EventsWithoutNumbers();
+        Assert.Equal(expected, events.Where(sent => sent.Contains("reward", StringComparison.OrdinalIgnoreCase)));
     }
 
     [Theory]

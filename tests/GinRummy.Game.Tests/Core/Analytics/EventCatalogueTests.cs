@@ -78,8 +78,9 @@ public sealed class EventCatalogueTests
             $"earn_virtual_currency(item_name=lucky_scratch, virtual_currency_name=gold, value={prize})",
             "deck_select(itemInfo=1)",
         ];
-        var events = game.EventsWithoutNumbers().SkipWhile(sent => sent != expected[0]);
-        Assert.Equal(expected, events.Where(sent => !Regex.IsMatch(sent, @"^(screen_view|ad_)|_(clicked|seen|closed)\(")));
+        var events = game.EventsWithoutNumbers().SkipWhile(sent => sent != expected[0])
+            .Where(sent => !Regex.IsMatch(sent, @"^(screen_view|ad_)|_(clicked|seen|closed)\("));
+        Assert.Equal(expected, events);
     }
 
     [Theory]

@@ -21,7 +21,8 @@ public sealed class ReminderTests
             Prepare = platform => platform.Clock.Advance(new TimeSpan(hour - 12, minute, 0)),
         });
 
-        var planned = Service(game).Scheduled.Select(due => FormattableString.Invariant($"{due.Data} {due.FireTime:d HH:mm}"));
+        var planned = Service(game).Scheduled
+            .Select(due => FormattableString.Invariant($"{due.Data} {due.FireTime:d HH:mm}"));
         Assert.Equal(plan, string.Join(", ", planned));
     }
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace GinRummy.Core;
 
 /// <summary>Shows the posters in turn, each until its time is up or the player closes it.</summary>
-/// <remarks>Its own node stays shown, so that it is older than any scene and is the first to be offered Escape.</remarks>
+/// <remarks>Its own node stays shown, so it is older than any scene and hears Escape first.</remarks>
 public sealed class AdvertPlayer : Behaviour
 {
     /// <summary>The seconds for which an advert runs.</summary>

@@ -2,7 +2,7 @@ using static GinRummy.Core.FirebaseController;
 
 namespace GinRummy.Core;
 
-/// <summary>An advert network within the game, whose adverts are posters for the game's own features and earn nothing.</summary>
+/// <summary>The game's own advert network, whose posters for its features earn nothing.</summary>
 public sealed class HouseAdNetwork(AdvertPlayer player) : Behaviour, IAdNetwork
 {
     private const string Name = "house";

@@ -3,7 +3,7 @@ using GinRummy.Platform;
 
 namespace GinRummy.Core;
 
-/// <summary>Asks once whether adverts may be shown, where the settings require it, and keeps the answer in a file.</summary>
+/// <summary>Asks once for consent to adverts, where the settings require it, and keeps the answer in a file.</summary>
 public sealed class HouseConsent(UserInformer form) : IAdConsent
 {
     private const string FileName = "advert-consent.txt";

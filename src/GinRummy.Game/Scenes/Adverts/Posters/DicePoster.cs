@@ -3,16 +3,17 @@ namespace GinRummy.Scenes;
 /// <summary>Two dice that bounce in and come up seven.</summary>
 internal sealed class DicePoster : Poster
 {
-    private const float WinTime = 2.1f;
+    private const float WinTime = 2;
 
     public DicePoster()
         : base("Seven_Up", "Poster_Dice", 0xFF383F9C, "stars")
     {
         CoinFountain(new Vector2(0, -60), WinTime);
-        var seven = new Text(TextStyles.Title.OfSize(230) with { Outline = (Palette.Umber, 0.03f) }, "7").Boxed(260, 310);
+        var lettering = TextStyles.Title with { Size = 230, Outline = (Palette.Umber, 0.03f) };
+        var seven = new Text(lettering, "7").Boxed(260, 310);
         Showpiece.Add(PopsUp(Spotlight.On(seven).At(0, 130), WinTime - 0.15f));
-        Throw(value: 3, side: -1, start: 0.2f);
-        Throw(value: 4, side: 1, start: 0.35f);
+        Throw(value: 3, side: -1, start: 0.1f);
+        Throw(value: 4, side: 1, start: 0.25f);
         Twinkle(WinTime, new(-200, 170), new(215, 110), new(-280, -10), new(160, 235));
     }
 
@@ -23,7 +24,7 @@ internal sealed class DicePoster : Poster
         var mover = Showpiece.Add(new Node().At(0, -140).With(shadow, die));
         var end = start + 1.6f;
         Story.Track(share => die.Tumble = share, (start, 0), (end, 1, Ease.OutSine))
-            .X(mover, (start, 760), (end, 128 * side, Ease.OutSine))
+            .X(mover, (start, 480), (end, 128 * side, Ease.OutSine))
             .Y(
                 die,
                 (start, 420), (start + 0.5f, 0, Ease.InQuad),

@@ -18,7 +18,8 @@ internal sealed class GameTypesPoster : Poster
             var light = new Image(new GlowSprite(Palette.GoldLight)).Sized(260, 240).At(0, 14);
             var name = new Label($"GameType_{type}", TextStyles.Title.OfSize(28)).Boxed(240, 40).At(0, -92);
             var tile = new Image(Plates.Dialog).Sized(268, 248).With(light, medallion, name);
-            Showpiece.Add(PopsUp(tile.At(Spacing * new Vector2(index % 2 - 0.5f, index / 2 - 0.5f)), 0.15f + 0.15f * index));
+            tile.At(Spacing * new Vector2(index % 2 - 0.5f, index / 2 - 0.5f));
+            Showpiece.Add(PopsUp(tile, 0.15f + 0.15f * index));
 
             var start = 1.2f + TurnTime * index;
             var (peak, end) = (start + TurnTime / 2, start + TurnTime * 1.2f);

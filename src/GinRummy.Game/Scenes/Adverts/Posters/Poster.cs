@@ -3,7 +3,7 @@ using static GinRummy.Core.LocalizationManager;
 
 namespace GinRummy.Scenes;
 
-/// <summary>An advert for one feature: its pitch on the left, and on the right a showpiece that acts out a story.</summary>
+/// <summary>An advert for one feature: its pitch at the left, and a showpiece that acts out a story.</summary>
 internal abstract class Poster : Node
 {
     /// <summary>The story outlasts the advert, so that nothing comes to a halt while it fades.</summary>
@@ -46,7 +46,8 @@ internal abstract class Poster : Node
     /// <summary>Keeps a node out of sight until it springs up at a moment of the story.</summary>
     protected T PopsUp<T>(T node, float time) where T : Node
     {
-        Story.Scale(node, (time, 0.4f), (time + EntranceTime, 1, Ease.OutBack)).Alpha(node, (time, 0), (time + 0.12f, 1));
+        Story.Scale(node, (time, 0.4f), (time + EntranceTime, 1, Ease.OutBack))
+            .Alpha(node, (time, 0), (time + 0.12f, 1));
         return node;
     }
 

@@ -12,6 +12,7 @@ internal sealed class ScratchPoster : Poster
 
     private static readonly int[] Amounts = [Winning, 250, 1_000, 500, Winning, 250, 1_000, 500, Winning];
     private static readonly Vector2 CellSpacing = new(166, -126);
+    private static readonly Vector2 Fingertip = new(0.4f, 0.97f);
     private static readonly Vector2 Reach = new(250, 186);
 
     private static readonly Plate Card = new(0xFFA865E8, 0xFF58249C)
@@ -34,8 +35,7 @@ internal sealed class ScratchPoster : Poster
         }
 
         var foil = card.Add(new ScratchFoil(Art.Get("MiniGames/foil")).Sized(510, 390));
-        var hand = card.Add(new Image(Art.Picture("pointer-hand")) { Pivot = new Vector2(0.4f, 0.97f) }.Sized(128, 128));
-        hand.At(Path(0));
+        var hand = card.Add(new Image(Art.Picture("pointer-hand")) { Pivot = Fingertip }.Sized(128, 128).At(Path(0)));
         Story.Track(share => Rub(foil, hand, Path(share)), (RubFrom, 0), (RubUntil, 1, Ease.Linear))
             .Alpha(hand, (RubFrom - 0.25f, 0), (RubFrom, 1), (RubUntil, 1), (RubUntil + 0.25f, 0))
             .Alpha(foil, (RubUntil, 1), (RubUntil + 0.25f, 0));
@@ -43,7 +43,8 @@ internal sealed class ScratchPoster : Poster
     }
 
     /// <summary>From side to side, and all the while down the card.</summary>
-    private static Vector2 Path(float share) => Reach * new Vector2(-MathF.Cos(share * Sweeps * MathF.PI), 1 - 2 * share);
+    private static Vector2 Path(float share) =>
+        Reach * new Vector2(-MathF.Cos(share * Sweeps * MathF.PI), 1 - 2 * share);
 
     private static void Rub(ScratchFoil foil, Node hand, Vector2 to)
     {
