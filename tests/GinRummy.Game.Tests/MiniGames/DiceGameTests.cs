@@ -10,10 +10,11 @@ public sealed class DiceGameTests
     [InlineData("Dice_Under", MiniGameCondition.LessThanSeven)]
     [InlineData("Dice_Seven", MiniGameCondition.Seven)]
     [InlineData("Dice_Over", MiniGameCondition.GreaterThanSeven)]
-    public void Gold_changes_by_the_prize_shown_less_the_stake_as_the_dice_fall(string button, MiniGameCondition condition)
+    public void Gold_changes_by_the_prize_shown_less_the_stake(string button, MiniGameCondition condition)
     {
         const int Rolls = 50;
-        using var game = TestGame.AtMenu(profile => (profile.CurrentGold, profile.DiceMiniGameTickets) = (100_000, Rolls));
+        using var game = TestGame.AtMenu(
+            profile => (profile.CurrentGold, profile.DiceMiniGameTickets) = (100_000, Rolls));
         game.Open(MiniGameType.Seven_Up).Click(game.Find<Button>(button)).Click("plus").Click("plus").Click("minus");
         var wins = 0;
 
@@ -26,7 +27,7 @@ public sealed class DiceGameTests
             Assert.Equal(gold - 1_000 + prize, game.Profile.CurrentGold);
             Assert.Equal(prize > 0, game.Shows("Prize"));
             if (prize > 0)
-                Assert.Contains(DiceBet.PrizeText(prize), game.Find<Node>("Prize").FindAll<Text>().Select(text => text.Value));
+                Assert.Equal(DiceBet.PrizeText(prize), game.Find<Node>("Prize").FindAll<Text>().Last().Value);
             wins += Math.Sign(prize);
             Assert.Contains(GoldFormatter.FormatGold(game.Profile.CurrentGold), game.FinishTry().Texts);
         }

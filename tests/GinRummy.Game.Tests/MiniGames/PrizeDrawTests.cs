@@ -8,7 +8,7 @@ public sealed class PrizeDrawTests
     private const int Draws = 6000;
     private const double Tolerance = 0.025;
 
-    /// <summary>The levels; the card's highest low prize; the wheel's lowest low and middle prizes; the top prize.</summary>
+    /// <summary>Levels; the card's last low prize; the wheel's first low and middle prizes; the top prize.</summary>
     public static TheoryData<int, int, int, int, int, int> Bands => new()
     {
         { 1, 11, 500, 250, 1_000, 2_000 },
@@ -35,7 +35,8 @@ public sealed class PrizeDrawTests
         Assert.Equal(bands, PrizeBands.ForLevel(toLevel));
         Assert.All(cards, card =>
         {
-            Assert.Equal([KeyValuePair.Create(card.Prize, 3)], card.Cells.CountBy(cell => cell).Where(cell => cell.Value > 2));
+            var winner = Assert.Single(card.Cells.CountBy(cell => cell), amount => amount.Value > 2);
+            Assert.Equal((card.Prize, 3), (winner.Key, winner.Value));
             Assert.Equal(9, card.Cells.Count(cell => cell >= 250 && cell <= top));
         });
         Assert.Equal(0.60, Share(cards, card => card.Prize <= cardLow), Tolerance);
@@ -57,7 +58,8 @@ public sealed class PrizeDrawTests
     [InlineData(MiniGameCondition.GreaterThanSeven, 8, 12, 20_000)]
     public void Each_condition_wins_on_its_own_totals(MiniGameCondition condition, int from, int to, int prize)
     {
-        Assert.Equal(Enumerable.Range(from, to - from + 1), Enumerable.Range(2, 11).Where(total => condition.IsMetBy(total)));
+        Assert.Equal(
+            Enumerable.Range(from, to - from + 1), Enumerable.Range(2, 11).Where(total => condition.IsMetBy(total)));
         Assert.Equal(prize, condition.PrizeFor(10_000));
     }
 

@@ -24,10 +24,10 @@ public sealed class ScratchCardTests
 
         game.ScratchCard().FinishTry();
         Assert.Equal((1, 950 + game.Profile.TotalGoldEarned), (game.Profile.ScratchCardLeft, game.Profile.CurrentGold));
-        Assert.Equal(game.Profile.CurrentScratchCard!.Select(amount => GoldFormatter.FormatGold(amount)), Amounts(game));
+        Assert.Equal(game.Profile.CurrentScratchCard!.Select(cell => GoldFormatter.FormatGold(cell)), Amounts(game));
         Assert.Contains("x1", game.Texts);
         Assert.Equal(
-            ["mini_game_scratch_open", "mini_game_scratch_start", "mini_game_scratch_complete", "earn_virtual_currency"],
+            "mini_game_scratch_open mini_game_scratch_start mini_game_scratch_complete earn_virtual_currency".Split(),
             game.Platform.Events.Select(sent => sent.Name).Where(name => name.Split('_')[0] is "mini" or "earn"));
     }
 
@@ -40,8 +40,8 @@ public sealed class ScratchCardTests
 
         game.Drag(middle - new Vector2(300, 0), middle + new Vector2(300, 0), frames: 1).Run(1);
         using var rubbed = game.Screenshot();
-        bool IsCovered(int x, int y) =>
-            covered.GetPixel((int)middle.X + x, (int)middle.Y + y) == rubbed.GetPixel((int)middle.X + x, (int)middle.Y + y);
+        var (midX, midY) = ((int)middle.X, (int)middle.Y);
+        bool IsCovered(int x, int y) => covered.GetPixel(midX + x, midY + y) == rubbed.GetPixel(midX + x, midY + y);
 
         Assert.DoesNotContain(Enumerable.Range(-240, 480), x => IsCovered(x, 0));
         Assert.True(IsCovered(0, 60));

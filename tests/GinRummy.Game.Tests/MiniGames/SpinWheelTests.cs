@@ -23,7 +23,8 @@ public sealed class SpinWheelTests
         var nearest = game.Visible<SpinWheelSlice>().MinBy(each => Vector2.Distance(each.PrizeText.Middle, pointer))!;
         Assert.Equal(GoldFormatter.FormatGold(100 + slice), nearest.PrizeText.Value);
         Assert.Contains($"YOU WON {nearest.PrizeText.Value}<sprite=0>", game.Texts);
-        Assert.Contains(game.SoundsPlayed.Count(sound => sound == MiniGameSounds.PinTick), new[] { 32 + slice, 48 + slice });
+        var ticks = game.SoundsPlayed.Count(sound => sound == MiniGameSounds.PinTick);
+        Assert.Contains(ticks, new[] { 2 * 16 + slice, 3 * 16 + slice });
 
         game.Click(game.Find<Button>("Spin")).FinishTry();
         Assert.Equal((1050 + slice, 100 + slice), (game.Profile.CurrentGold, game.Profile.TotalGoldEarned));

@@ -1,6 +1,6 @@
 namespace GinRummy.MiniGames;
 
-/// <summary>The coins that fly from a prize to the gold counter. They are for show: the prize is already paid.</summary>
+/// <summary>The coins that fly, just for show, from a prize that is already paid to the gold counter.</summary>
 public sealed class CoinVolley : Behaviour
 {
     private int _goldObjectCount;

@@ -42,7 +42,7 @@ public abstract class MiniGameClock(CountdownDisplay display) : Behaviour
         display.ShowStatus(key);
     }
 
-    /// <summary>Refills at once if the wait is over, and otherwise counts it down in place of any earlier count.</summary>
+    /// <summary>Refills at once if the wait is over, or counts it down in place of any earlier count.</summary>
     protected void WaitOut(TimeSpan timeLeftForRoll)
     {
         StopTimeCountdown();

@@ -10,7 +10,7 @@ public abstract class MiniGameMenuButton(MiniGameClock clock, Animator buttonAni
     public const string IdleState = "Idle";
 
     private const float FirstRest = 1.5f;
-    private const float Rest = 20f;
+    private const float Rest = 30f;
 
     public abstract string AttentionState { get; }
 

@@ -57,11 +57,12 @@ public sealed class DiceBet
             choice.Button.Interactable = true;
     }
 
+    /// <summary>The chosen condition takes no clicks anyway, and stays bright.</summary>
     public void Lock()
     {
         IncreaseBetButton.Interactable = DecreaseBetButton.Interactable = false;
         foreach (var choice in ConditionButtons)
-            choice.Button.Interactable = false;
+            choice.Button.Interactable = choice.Condition == GameCondition;
     }
 
     private void SetBet(int bet)

@@ -1,7 +1,7 @@
 namespace GinRummy.MiniGames;
 
-/// <summary>Turns the pointer's strokes into worn foil, and tells how far the card has come by 25 unseen tiles.</summary>
-/// <remarks>A tile goes as soon as a stroke bites into it, so every tile that is left is a plain patch of foil.</remarks>
+/// <summary>Turns the pointer's strokes into worn foil, and measures the progress by 25 unseen tiles.</summary>
+/// <remarks>A tile goes as soon as a stroke bites into it, so each one left is a plain patch of foil.</remarks>
 public sealed class ScratchArea : Behaviour
 {
     private const int TilesPerSide = 5;
@@ -81,7 +81,7 @@ public sealed class ScratchArea : Behaviour
 
     private bool IsTouchThresholdPassed(Vector2 move) => Vector2.GreaterThanAny(Vector2.Abs(move), new(TouchThreshold));
 
-    /// <summary>Takes away the tiles along a stroke, however fast it was, and says whether it met the foil at all.</summary>
+    /// <summary>Takes away the tiles along a stroke, however fast, and says whether it met the foil.</summary>
     private bool Sweep(Vector2 from, Vector2 to)
     {
         var steps = 1 + (int)(Vector2.Distance(from, to) / TouchThreshold);

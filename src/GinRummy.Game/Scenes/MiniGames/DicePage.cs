@@ -18,7 +18,7 @@ internal sealed class DicePage : MiniGamePage
         : base(MiniGameType.Seven_Up, tile, Backdrop)
     {
         UpGameDice[] dice = [DiceThrow.Build(side: -1, slowness: 1), DiceThrow.Build(side: 1, slowness: 1.12f)];
-        var total = new Text(TextStyles.Title.OfSize(84)).Boxed(130, 110).At(238, 4).PoppingIn();
+        var total = new Text(TextStyles.Title.OfSize(84)).Boxed(130, 110).At(-238, 4).PoppingIn();
         var tray = new Node().At(0, TrayY).With(dice.Select(die => die.Node)).With(total, Screen.CountdownBadge);
         var bet = new DiceBetPanel(stepperAt: new Vector2(-230, ActionsY - ConditionsY)).At(0, ConditionsY);
         var roll = Buttons.Primary("Dice_Roll", width: 390, height: 86).At(230, ActionsY).Reported("roll_dice");

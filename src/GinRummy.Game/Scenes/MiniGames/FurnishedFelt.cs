@@ -1,6 +1,6 @@
 namespace GinRummy.Scenes;
 
-/// <summary>A felt with the pictures that never move painted in: one opaque layer draws much faster than several.</summary>
+/// <summary>A felt with still pictures painted in, since one opaque layer draws much faster than several.</summary>
 /// <param name="Felt">An opaque sprite.</param>
 /// <param name="Furniture">From back to front, placed from the middle.</param>
 internal sealed record FurnishedFelt(Sprite Felt, params Image[] Furniture) : Sprite

@@ -4,7 +4,7 @@ using GinRummy.MiniGames;
 
 namespace GinRummy.Scenes;
 
-/// <summary>The part of a mini-game that all three have: its page, its tile, its countdown and its celebration.</summary>
+/// <summary>Builds what every mini-game has: its page, its tile, its countdown and its celebration.</summary>
 internal abstract class MiniGamePage : Node
 {
     private readonly MiniGameType _type;

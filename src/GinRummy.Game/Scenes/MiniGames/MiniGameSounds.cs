@@ -17,7 +17,8 @@ public static class MiniGameSounds
         .Clack(0.9f, 1000, 0.2f).Clack(1.01f, 1150, 0.18f)
         .Clack(1.1f, 1100, 0.1f).Clack(1.23f, 1250, 0.09f));
 
-    public static Sound DieLanding { get; } = Sounds.Make(nameof(DieLanding), 0.08f, synth => synth.Clack(0, 760, 0.2f));
+    public static Sound DieLanding { get; } =
+        Sounds.Make(nameof(DieLanding), 0.08f, synth => synth.Clack(0, 760, 0.2f));
 
     private static Sound Scratch(float pitch) => Sounds.Make(nameof(Scratch), 0.22f, synth =>
     {

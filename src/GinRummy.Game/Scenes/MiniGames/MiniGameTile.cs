@@ -6,7 +6,7 @@ namespace GinRummy.Scenes;
 /// <summary>Fits a tile of the menu out for a mini-game.</summary>
 internal static class MiniGameTile
 {
-    private const float WiggleTime = 0.5f;
+    private const float WiggleTime = 0.4f;
 
     extension(MenuTile tile)
     {
@@ -36,7 +36,7 @@ internal static class MiniGameTile
                 _ => new UpMenuButton(clock, animator, tile.Badge),
             };
             var wiggle = new Clip(button.AttentionState, WiggleTime)
-                .Rotation(tile.Picture, (0, 0), (0.1f, 11), (0.23f, -9), (0.36f, 5), (WiggleTime, 0));
+                .Rotation(tile.Picture, (0, 0), (0.08f, 11), (0.19f, -9), (0.3f, 5), (WiggleTime, 0));
             tile.With(animator.With(wiggle), button);
         }
     }

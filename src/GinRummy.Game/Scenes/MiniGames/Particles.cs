@@ -21,7 +21,11 @@ internal sealed class Particles : Node
         _lifetime = lifetime;
         _scraps = new Scrap[count];
         for (var i = 0; i < count; i++)
-            _scraps[i].Node = Add(new Image(new Plate(colors[i % colors.Length]) { Radius = 1 }) { Size = size }.Hidden());
+        {
+            var paper = new Plate(colors[i % colors.Length]) { Radius = 1 };
+            _scraps[i].Node = Add(new Image(paper) { Size = size }.Hidden());
+        }
+
         Add(new Hooks { EveryFrame = Fly, Hidden = Clear });
     }
 

@@ -39,8 +39,9 @@ internal sealed class SpinPage : MiniGamePage
             stand,
             Marquee(topPrize).With(frameLights),
             spinButton,
-            Screen.CountdownBadge.At(SideX, ActionY).With(new Hooks { Shown = spinButton.Hide, Hidden = spinButton.Show }),
+            Screen.CountdownBadge.At(SideX, ActionY),
             WatchAdsButton.At(SideX, -262));
+        Screen.CountdownBadge.Add(new Hooks { Shown = spinButton.Hide, Hidden = spinButton.Show });
         Celebration.At(Axle.X, -215);
         Celebration.Banner.Add(HighlightWinner(wheel));
 
@@ -84,16 +85,14 @@ internal sealed class SpinPage : MiniGamePage
             .Add(new SpinWheelSlice { PrizeText = amount });
     }
 
-    /// <summary>Outlines the slice under the pointer for as long as the node that the hooks are put on is shown.</summary>
+    /// <summary>Outlines the slice under the pointer while the node that holds the hooks is shown.</summary>
     private static Hooks HighlightWinner(Node wheel)
     {
         var outline = wheel.Add(new Node().Hidden().FadingIn())
             .With(new Image(Picture("winning-slice")).Sized(240, 128).At(144, 0));
-        return new Hooks
-        {
-            Shown = () => outline.Turned(MathF.Round(-wheel.Rotation / WheelDraw.SliceAngle) * WheelDraw.SliceAngle).Show(),
-            Hidden = outline.Hide,
-        };
+        return new Hooks { Shown = () => outline.Turned(WinnersAngle()).Show(), Hidden = outline.Hide };
+
+        float WinnersAngle() => MathF.Round(-wheel.Rotation / WheelDraw.SliceAngle) * WheelDraw.SliceAngle;
     }
 
     private static Node Marquee(Text topPrize) => new Node().At(Sign).With(
