@@ -21,7 +21,7 @@ internal static class FrameBench
             ("Dragging", () => TestGame.AtTable(), Drag),
             ("End of a round", () => EndOfRound(newAnimation: true), game => game.RunUntil<RoundEndScreen>()),
             ("End of a round, classic", () => EndOfRound(newAnimation: false), game => game.RunUntil<RoundEndScreen>()),
-            // ("Spinning wheel", () => TestGame.AtMenu().Click("Spin_Wheel").Run(1), game => game.Click("Spin").Run(10)),
+            ("Spinning wheel", () => TestGame.AtMenu().Click("Spin_Wheel").Run(1), game => game.Click("Spin").Run(10)),
             ("Scrolling the rooms", () => TestGame.AtMenu().Click("Rooms").Run(1), Scroll),
         ];
         foreach (var (name, reach, play) in moments)
