@@ -23,15 +23,14 @@ internal static class Circumstances
             PromotionCodes = new Dictionary<string, PromotionReward> { [PromotionCode] = Promotion },
         };
 
-    /// <summary>Gives a new profile a past, since a few games reach neither high rooms nor strong opponents.</summary>
+    /// <summary>Gives a new profile a past, since a few games lead neither to high rooms nor to ruin.</summary>
     public static void Age(PlayerSaveData profile, Random random)
     {
         profile.FirstDecksIndex = 0;
-        profile.BotIntelligence = random.Pick<BotDifficulty>();
         profile.CurrentGameType = random.Pick<GameType>();
         profile.Level = random.Pick(1, 4, 11, 30, 140);
         profile.MaxExpThisLevel = GameDynamics.GetTotalXpToNextLevel(profile.Level);
         profile.CurrentExperience = random.Next(profile.MaxExpThisLevel);
-        profile.CurrentGold = random.Pick(0L, 15, 510, 950, 40_000, 5_000_000_000);
+        profile.CurrentGold = random.Pick(0L, 15, 500, 950, 40_000, 5_000_000_000);
     }
 }

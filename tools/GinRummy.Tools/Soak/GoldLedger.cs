@@ -11,12 +11,12 @@ internal sealed class GoldLedger(TestGame game, Coverage coverage)
 {
     private const int RescueGold = 10;
 
+    private readonly Node _rewardSign = game.Find<AdvertPlayer>().RewardEarned;
     private Facts _last = new(game);
     private long _balance = game.Profile.CurrentGold;
     private int _bet;
     private (string Source, int Amount)? _prizeToCome;
     private bool _hasWatchedVideo;
-    private bool _showedPromotion;
 
     public void Check()
     {
@@ -65,13 +65,11 @@ internal sealed class GoldLedger(TestGame game, Coverage coverage)
         foreach (var design in now.Designs.Except(before.Designs))
             Book("design", -game.Find<MarketController>().DiceObjects[design].Price);
 
-        var showsPromotion = game.Stage.Root.FindAll<PromoController>().Any(promo => promo.PromoRewardPopup.Shown);
-        if (showsPromotion && !_showedPromotion)
+        if (game.Profile.CurrentGold != _balance && game.Shows("Promo_Reward"))
             Book("promotion", Circumstances.Promotion.Gold - _balance);
-        _showedPromotion = showsPromotion;
 
         // A video may also have been watched for a try at a mini-game; then the offer of gold stays as it was.
-        _hasWatchedVideo |= game.Shows("Advert_Earned");
+        _hasWatchedVideo |= _rewardSign.IsVisible;
         var hasOfferMoved = before.VideoOffer > 0 && now.VideoOffer != before.VideoOffer;
         if (_hasWatchedVideo && before.VideoOffer > 0
             && (hasOfferMoved || game.Profile.CurrentGold == _balance + before.VideoOffer))

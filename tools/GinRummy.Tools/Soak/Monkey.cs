@@ -26,7 +26,7 @@ internal sealed class Monkey(TestGame game, Surveyor surveyor, Random random)
         new("escape", 4, () => game.Escape()),
         new("key", 1, () => game.PressKey(random.Pick<Key>(), random.Pick<KeyModifiers>())),
         new("typing", game.Stage.Input.Focus is null ? 0.5 : 40, Type),
-        new("scratching", game.Visible<ScratchFoil>().Any() ? 10 : 0, () => game.ScratchCard()),
+        new("scratching", game.Visible<ScratchArea>().Any() ? 40 : 0, Scratch),
         new("pause", 25, () => game.Idle(random.NextDouble() * random.Pick(0.3, 1, 1, 8))),
     ];
 
@@ -38,7 +38,10 @@ internal sealed class Monkey(TestGame game, Surveyor surveyor, Random random)
     {
         if (IsAtTable && random.OneIn(2) && game.Table.Cards.Where(card => card.IsVisible).ToList() is [_, ..] cards)
             return random.Pick(cards).Grip;
-        if (surveyor.Reachable() is not [_, ..] controls)
+
+        // Where only the way out can be clicked, the monkey mostly stays to see what happens.
+        var controls = surveyor.Reachable();
+        if (controls.Sum(Appeal) <= random.NextDouble() * 4 * Reluctance)
             return Anywhere();
 
         var control = random.PickWeighted(controls, Appeal);
@@ -68,6 +71,15 @@ internal sealed class Monkey(TestGame game, Surveyor surveyor, Random random)
             input.PressPointer(pixel);
             input.ReleasePointer(pixel);
         }));
+    }
+
+    private void Scratch()
+    {
+        var height = random.Pick(0.17f, 0.5f, 0.83f);
+        if (random.OneIn(2))
+            game.Rub((0.15f, height), (0.85f, height));
+        else
+            game.ScratchCard();
     }
 
     private void Type()

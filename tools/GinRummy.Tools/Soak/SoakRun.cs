@@ -13,7 +13,10 @@ internal sealed class SoakRun : IDisposable
     private const int MovesPerTableSpell = 6;
     private const int RememberedDeeds = 30;
 
+    private static readonly BotDifficulty[] Levels = Enum.GetValues<BotDifficulty>();
+
     private readonly int _seed;
+    private readonly bool _isVeteran;
     private readonly Coverage _coverage;
     private readonly Random _random;
     private readonly UnreliableNetwork _network;
@@ -28,7 +31,6 @@ internal sealed class SoakRun : IDisposable
     /// <summary>Null from a start until the menu is built, while the profile is not yet final.</summary>
     private GoldLedger? _ledger;
 
-    private bool _isToBeAged;
     private MainController? _lastEndedTable;
     private int _gamesFinished;
     private long _frames;
@@ -36,7 +38,7 @@ internal sealed class SoakRun : IDisposable
     public SoakRun(int seed, Coverage coverage)
     {
         (_seed, _coverage, _random) = (seed, coverage, new Random(~seed));
-        _isToBeAged = !_random.OneIn(4);
+        _isVeteran = !_random.OneIn(4);
         _network = new UnreliableNetwork(_random);
         _game = TestGame.Launch(new GameSetup
         {
@@ -94,8 +96,8 @@ internal sealed class SoakRun : IDisposable
 
     private void MakeMischief()
     {
-        var scene = _game.Scene;
-        var spell = _random.Next(scene == SceneName.Main_Menu ? LongestMenuSpell : LongestTableSpell);
+        var spell = _random.Next(_game.Scene == SceneName.Main_Menu ? LongestMenuSpell : LongestTableSpell);
+        _game.Idle(_random.NextDouble() * _random.Pick(0, 1, 4, 15));
         for (; spell > 0; spell--)
         {
             Deed[] deeds = [.. _monkey.Deeds, .. _mishaps.Deeds, new("restart", 0.2, Restart)];
@@ -131,11 +133,14 @@ internal sealed class SoakRun : IDisposable
         if (scene == SceneName.Main_Menu && _ledger is null)
         {
             _profileWatch.CheckReturn(_game.Profile);
-            if (_isToBeAged)
+            if (_isVeteran && !_game.Profile.PrivacyPolicyDecided)
                 Circumstances.Age(_game.Profile, _random);
-            _isToBeAged = false;
             _ledger = new GoldLedger(_game, _coverage);
         }
+
+        // Left to the streaks, the opponent would soon sink to the scripted player's level.
+        if (scene == SceneName.Game_Scene && _isVeteran)
+            _game.Profile.BotIntelligence = Levels[(int)((uint)(_seed + _gamesFinished) % Levels.Length)];
 
         return GinRummyGame.BuildScene(scene);
     }

@@ -1,4 +1,5 @@
 using GinRummy.Core;
+using GinRummy.Frontend;
 using GinRummy.Table;
 using GinRummy.Testing;
 
@@ -18,9 +19,9 @@ internal sealed class SteadyPlayer(TestGame game, Surveyor surveyor, Random rand
     ];
 
     /// <summary>Changes with every step forward: a scene, a turn, the end of a round, its result.</summary>
-    private (SceneName, MainController?, int?, bool?) Position => MainController.InstOrNull is var table
-        ? (game.Scene, table, table?.CurrentTurn, table?.HasRoundEnded)
-        : default;
+    private (Node?, int Turn, bool HasEnded, bool ShowsResult) Position => MainController.InstOrNull is { } table
+        ? (table.Node, table.CurrentTurn, table.HasRoundEnded, table.RoundEndCont.ScreenParent.FindAll<ResultScreen>().Any())
+        : (MainMenuController.InstOrNull?.Node, 0, false, false);
 
     /// <summary>Takes one step forward, unless the game has been told to quit.</summary>
     public void GetOn()
@@ -44,6 +45,8 @@ internal sealed class SteadyPlayer(TestGame game, Surveyor surveyor, Random rand
         var open = surveyor.Reachable().OfType<Button>().ToList();
         if (IsOnTurn() && open.Exists(button => button.Name == "Sort"))
             PlayTurn();
+        else if (IsBroke() && open.Exists(button => button.Name == "Play"))
+            game.Stage.RequestQuit();
         else if (Choose(open) is { } way)
             game.Click(way).Idle(random.NextDouble());
         else
@@ -54,6 +57,9 @@ internal sealed class SteadyPlayer(TestGame game, Surveyor surveyor, Random rand
     {
         CanMoveCard: true, CurrentState: not GameplayState.Wait_For_Bot, HandCont.AreCardsMoving: false,
     };
+
+    // The gift for a player who cannot pay any bet comes only when the menu starts.
+    private bool IsBroke() => game.Scene == SceneName.Main_Menu && game.Profile.CurrentGold < Constants.MIN_GOLD_AMOUNT;
 
     // After half of the games it goes back to the menu, where there is more to be met.
     private Button? Choose(List<Button> open) => WaysOn
