@@ -18,6 +18,9 @@ public static class Tweening
         public ValueTween MoveToWorld(Vector2 position, float seconds) =>
             node.Between(() => node.WorldPosition, position, value => node.WorldPosition = value, seconds);
 
+        /// <summary>Moves to the place in the parent that now lies at a point of the world, wherever it goes.</summary>
+        public ValueTween MoveOnto(Vector2 point, float seconds) => node.MoveTo(node.PositionAt(point), seconds);
+
         /// <summary>Moves in a smooth curve through the given points of the world, at an even pace.</summary>
         public ValueTween MoveAlong(IReadOnlyList<Vector2> points, float seconds) => new(node, seconds, () =>
         {

@@ -48,7 +48,7 @@ public partial class Node
     public Vector2 WorldPosition
     {
         get => LocalToWorld.Translation;
-        set => Position = (Parent?.LocalToWorld ?? Matrix3x2.Identity).Undo(value) - AnchorPoint;
+        set => Position = PositionAt(value);
     }
 
     public float WorldRotation
@@ -93,6 +93,9 @@ public partial class Node
     private Vector2 AnchorPoint => Parent?.Bounds.At(Vector2.Lerp(AnchorMin, AnchorMax, Pivot)) ?? Vector2.Zero;
 
     public Vector2 ScreenToLocal(Vector2 pixel) => LocalToScreen.Undo(pixel);
+
+    /// <summary>The <see cref="Position"/> that puts the pivot on a point of the world.</summary>
+    internal Vector2 PositionAt(Vector2 point) => (Parent?.LocalToWorld ?? Matrix3x2.Identity).Undo(point) - AnchorPoint;
 
     /// <summary><see cref="Size"/> has changed.</summary>
     protected virtual void OnResized() { }

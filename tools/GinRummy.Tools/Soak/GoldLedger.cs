@@ -71,7 +71,7 @@ internal sealed class GoldLedger(TestGame game, Coverage coverage)
         // A video may also have been watched for a try at a mini-game; then the offer of gold stays as it was.
         _hasWatchedVideo |= _rewardSign.IsVisible;
         var hasOfferMoved = before.VideoOffer > 0 && now.VideoOffer != before.VideoOffer;
-        if (_hasWatchedVideo && before.VideoOffer > 0
+        if (_hasWatchedVideo && before.VideoOffer > 0 && menu.GiftGoldScreen.Shown
             && (hasOfferMoved || game.Profile.CurrentGold == _balance + before.VideoOffer))
         {
             Book("video", before.VideoOffer);

@@ -148,7 +148,7 @@ public sealed partial class Card
                 .Then(Glide(RestingPlace, _restingAnimDuration)))
             .ThenCall(() => _restingAnimDuration = Constants.CARD_REST_ANIM_DURATION);
 
-    private ValueTween Glide(Vector2 to, float seconds) => this.MoveToWorld(to, seconds).Eased(Ease.Linear);
+    private ValueTween Glide(Vector2 to, float seconds) => this.MoveOnto(to, seconds).Eased(Ease.Linear);
 
     private ValueTween Turn(float degrees, float seconds) => this.RotateTo(degrees, seconds).Eased(Ease.Linear);
 

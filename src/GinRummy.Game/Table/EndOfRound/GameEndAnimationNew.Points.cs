@@ -84,8 +84,8 @@ public sealed partial class GameEndAnimationNew
     {
         DarkenTable();
         var middle = TotalDeadwoodCircle.WorldPosition;
-        return Player.DeadwoodCircle.MoveToWorld(middle, MergeTime)
-            .Join(Bot.DeadwoodCircle.MoveToWorld(middle, MergeTime))
+        return Player.DeadwoodCircle.MoveOnto(middle, MergeTime)
+            .Join(Bot.DeadwoodCircle.MoveOnto(middle, MergeTime))
             .ThenCall(ShowDifference)
             .Then(TotalDeadwoodCircle.Pulse(TotalPulseTime))
             .ThenWait(PauseAfterMerge);

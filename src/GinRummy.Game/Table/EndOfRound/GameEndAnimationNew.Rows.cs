@@ -28,7 +28,7 @@ public sealed partial class GameEndAnimationNew
         foreach (var (slot, laid) in row.Cards.Index())
         {
             var card = laid.Card;
-            moves.Join(card.MoveToWorld(row.PlaceOf(slot), CardMoveTime)
+            moves.Join(card.MoveOnto(row.PlaceOf(slot), CardMoveTime)
                 .Join(card.RotateTo(0, CardMoveTime))
                 .Join(card.ScaleTo(1, CardMoveTime))
                 .Delayed(delay + stagger * slot)

@@ -64,11 +64,11 @@ public sealed partial class GameEndAnimationNew : EndOfRoundAnimation
         card.Reparent(Node);
         card.SetSortingOrder(DiscardOrder);
         new LaidCard(card).Reveal();
-        return card.MoveToWorld(pile - Vector2.UnitX, DiscardMoveTime)
+        return card.MoveOnto(pile - Vector2.UnitX, DiscardMoveTime)
             .Join(card.RotateTo(0, DiscardMoveTime))
             .Join(card.ScaleTo(DiscardShownScale, DiscardMoveTime))
             .ThenWait(DiscardPause)
-            .Then(card.MoveToWorld(pile + Vector2.UnitX, DiscardMoveTime))
+            .Then(card.MoveOnto(pile + Vector2.UnitX, DiscardMoveTime))
             .Join(card.ScaleTo(DiscardLandedScale, DiscardMoveTime))
             .ThenWait(DiscardPause);
     }

@@ -108,7 +108,7 @@ public sealed partial class GameEndAnimationOld
         PopUp(TotalPointsText, 1, delay)
             .ThenWait(PauseBeforeFlight)
             .Then(TotalPointsText.ScaleTo(0, TextTime))
-            .Join(TotalPointsText.MoveToWorld(SideOf(Round.Score.Winner).EndPoint.WorldPosition, TextTime))
+            .Join(TotalPointsText.MoveOnto(SideOf(Round.Score.Winner).EndPoint.WorldPosition, TextTime))
             .OnComplete(GameEndAnimationsComplete);
     }
 

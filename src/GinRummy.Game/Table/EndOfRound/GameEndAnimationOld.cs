@@ -52,10 +52,11 @@ public sealed partial class GameEndAnimationOld : EndOfRoundAnimation
     private IEnumerable<Wait> Open()
     {
         var (pile, deck) = (Table.DiscardPileObject, Table.DeckObject);
-        var pilePlace = pile.WorldPosition + new Vector2(1, -PileDrop);
+        var pileShift = new Vector2(1, -PileDrop);
+        var discardPlace = pile.WorldPosition + pileShift - Node.WorldPosition;
         Table.PlayerPanel.ScaleTo(PlayerPanelScale, ShrinkTime);
         Table.BotPanel.ScaleTo(BotPanelScale, ShrinkTime);
-        pile.ScaleTo(PileScale, ShrinkTime).Join(pile.MoveToWorld(pilePlace, ShrinkTime));
+        pile.ScaleTo(PileScale, ShrinkTime).Join(pile.MoveTo(pile.Position + pileShift, ShrinkTime));
         deck.ScaleTo(DeckScale, ShrinkTime).Join(deck.MoveTo(deck.Position + new Vector2(-1, -PileDrop), ShrinkTime));
         yield return Wait.Seconds(PauseBeforeDiscard);
 
@@ -64,7 +65,7 @@ public sealed partial class GameEndAnimationOld : EndOfRoundAnimation
             discard.Reparent(Node);
             discard.SetSortingOrder(FanLayout.FirstOrder);
             new LaidCard(discard).Reveal();
-            discard.MoveToWorld(pilePlace, DiscardTime).Join(discard.RotateTo(Card.RandomTilt(), DiscardTime));
+            discard.MoveTo(discardPlace, DiscardTime).Join(discard.RotateTo(Card.RandomTilt(), DiscardTime));
             yield return Wait.Seconds(PauseAfterDiscard);
         }
 
@@ -121,7 +122,7 @@ public sealed partial class GameEndAnimationOld : EndOfRoundAnimation
             var place = new Vector2(CardSpacing * (slot - (row.Count - 1) / 2f), HeightOf(laid, side));
             laid.Reveal();
             laid.Card.SetSortingOrder(FanLayout.SortingOrder(slot));
-            laid.Card.MoveToWorld(anchor + place, RearrangeTime);
+            laid.Card.MoveOnto(anchor + place, RearrangeTime);
         }
     }
 }

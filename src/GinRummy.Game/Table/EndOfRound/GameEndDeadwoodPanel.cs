@@ -28,7 +28,7 @@ public sealed class GameEndDeadwoodPanel : Node
         Show();
         _frame.ScaleTo(1, duration).OnComplete(onComplete);
         if (resizeOnDeadwoodSwitch)
-            this.MoveToWorld(position, duration);
+            this.MoveOnto(position, duration);
         else
             Open(position, targetSize.Y, duration);
     }

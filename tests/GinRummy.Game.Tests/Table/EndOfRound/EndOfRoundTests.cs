@@ -23,6 +23,24 @@ public sealed class EndOfRoundTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_cards_are_laid_alike_whenever_the_window_changes_shape(bool isNew)
+    {
+        var expected = PlacesAfterResizeAt(0);
+
+        Assert.All([0.3, 1, 1.5, 3, 3.5, 4], moment => Assert.All(
+            PlacesAfterResizeAt(moment).Zip(expected), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 0.01)));
+
+        Vector2[] PlacesAfterResizeAt(double moment)
+        {
+            using var game = TestGame.AtTable(EverythingLaidOff, profile => profile.ShowNewGameEndAnimation = isNew);
+            game.EndByPlayer().Run(moment).Resize(1024, 768).RunToResult();
+            return [.. game.Table.Cards.Select(card => card.WorldPosition)];
+        }
+    }
+
+    [Theory]
     [InlineData(Ending.Gin, 25.1, "Gin flourish,Gin bonus flourish", "59 84")]
     [InlineData(Ending.BotGin, 24.7, "Gin flourish,Gin bonus flourish", "59 84")]
     [InlineData(Ending.Undercut, 18.1, "Knock flourish,Undercut flourish", "3 28")]

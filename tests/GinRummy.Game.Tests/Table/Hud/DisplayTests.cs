@@ -73,4 +73,14 @@ public sealed class DisplayTests
         Assert.Equal(game.Card("JC"), game.Upcard);
         Assert.Equal(0, game.Upcard.Position.Length(), tolerance: 0.001f);
     }
+
+    [Fact]
+    public void A_discard_in_flight_follows_the_pile_when_the_window_changes_shape()
+    {
+        using var game = TestGame.AtTable(Decks.Quiet).Pass().Draw();
+
+        game.Discard(game.Card("JC")).Resize(1024, 768).Run(0.3);
+
+        Assert.Equal(0, game.Card("JC").Position.Length(), tolerance: 0.001f);
+    }
 }
