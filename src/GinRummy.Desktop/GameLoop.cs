@@ -21,6 +21,7 @@ internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotificatio
     public void Run()
     {
         var signals = QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal)).ToList();
+        using var displayLoss = DisplayLoss.Watch(stage.Quit);
         notifications.Clicked += window.ComeForward;
         try
         {
