@@ -36,7 +36,6 @@ internal sealed unsafe class WindowEvents(Stage stage, GameWindow window)
         >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
-        SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_DELETE => Key.Delete,
         SDL_Keycode.SDLK_LEFT => Key.Left,

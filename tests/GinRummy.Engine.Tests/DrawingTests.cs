@@ -45,7 +45,8 @@ public sealed class DrawingTests
         driver.Run(0.5);
         Assert.Equal([1f], swatch.Densities);
 
-        Assert.True(SpinWait.SpinUntil(() => driver.Step() is not null && !renderer.HasNewPicture, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(
+            () => driver.Step() is not null && !renderer.HasNewPicture, TimeSpan.FromSeconds(30)));
         Assert.Equal([1f, 2f], swatch.Densities);
 
         frames = 0;

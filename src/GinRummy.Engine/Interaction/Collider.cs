@@ -6,9 +6,6 @@ public sealed class Collider(string layer) : Node
 {
     public string Layer => layer;
 
-    /// <summary>What the collider stands for, where one layer holds several kinds.</summary>
-    public string Tag { get; init; } = "";
-
     /// <summary>The topmost collider of a layer at a pixel, unless something that blocks input lies over it.</summary>
     public static Collider? At(Vector2 pixel, string layer) =>
         Stage.Current.Display.NodeAt(pixel, node => node is Collider collider && collider.Layer == layer) as Collider;

@@ -4,7 +4,7 @@ namespace GinRummy.Engine;
 public enum Key
 {
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
-    Escape, Enter, Space, Backspace, Delete, Left, Right, Home, End,
+    Escape, Enter, Backspace, Delete, Left, Right, Home, End,
 }
 
 /// <summary>The keys held together with another.</summary>

@@ -7,11 +7,11 @@ internal sealed class TweenRunner
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
-    public void Stop(Node target, bool withDescendants)
+    public void Stop(Node target)
     {
         foreach (var tween in _tweens)
         {
-            if (withDescendants ? tween.Target.IsWithin(target) : tween.Target == target)
+            if (tween.Target == target)
                 tween.Stop();
         }
     }

@@ -33,9 +33,6 @@ public static class Tweening
         public ValueTween ScaleTo(Vector2 scale, float seconds) =>
             node.Between(() => node.Scale, scale, value => node.Scale = value, seconds);
 
-        public ValueTween ResizeTo(Vector2 size, float seconds) =>
-            node.Between(() => node.Size, size, value => node.Size = value, seconds);
-
         /// <summary>Turns within the parent, by the shorter way.</summary>
         public ValueTween RotateTo(float degrees, float seconds) => node.Between(
             () => degrees + MathF.IEEERemainder(node.Rotation - degrees, 360),
@@ -47,7 +44,7 @@ public static class Tweening
             node.Between(() => node.Alpha, alpha, value => node.Alpha = value, seconds);
 
         /// <summary>Stops every tween of this node where it stands, and every sequence that belongs to it.</summary>
-        public void StopTweens(bool withDescendants = false) => Stage.Current.Tweens.Stop(node, withDescendants);
+        public void StopTweens() => Stage.Current.Tweens.Stop(node);
 
         private ValueTween Between(Func<float> read, float end, Action<float> write, float seconds) =>
             node.Between(() => new Vector2(read()), new Vector2(end), value => write(value.X), seconds);

@@ -5,9 +5,6 @@ public static class Chance
 {
     private const int FloatSteps = 1 << 24;
 
-    /// <summary>A real number from [0, 1).</summary>
-    public static double Value => Source.NextDouble();
-
     public static Random Source => Stage.Current.Host.Random;
 
     /// <summary>A whole number from [min, max); <paramref name="min"/> when that range is empty.</summary>

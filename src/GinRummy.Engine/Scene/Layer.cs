@@ -9,8 +9,6 @@ public abstract class Layer : Node
     /// <summary>From the layer's units to pixels from the screen's top left.</summary>
     internal abstract Matrix3x2 Projection { get; }
 
-    public Vector2 ScreenToWorld(Vector2 pixel) => Projection.Undo(pixel);
-
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, Projection);
 
     private protected Matrix3x2 Project(Vector2 point, Vector2 ontoPixel) =>

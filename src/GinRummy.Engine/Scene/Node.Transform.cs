@@ -66,9 +66,6 @@ public partial class Node
         set => WorldPosition = WorldToScreen.Undo(value);
     }
 
-    /// <summary>The direction of the node's own y axis within its parent.</summary>
-    public Vector2 Up => Vector2.TransformNormal(Vector2.UnitY, Turn);
-
     public Matrix3x2 LocalToScreen => LocalToWorld * WorldToScreen;
 
     internal Matrix3x2 LocalToParent

@@ -59,8 +59,6 @@ public sealed class CardFace : Node
 
     public bool IsFaceDown => _back.Shown;
 
-    public bool IsHighlighted => _highlight.Shown;
-
     private bool IsCourt => _value > HighestNumber;
 
     /// <summary>Dresses the card in a design, whichever it wore before.</summary>
