@@ -27,6 +27,10 @@ public sealed unsafe class GameWindow : IDisposable
         else
         {
             SDL_DestroyWindow(Handle);
+
+            // Otherwise SDL tries the graphics card again for the first picture, and remakes the window to do so.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = Create(0);
             if (Handle is null)
                 throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
