@@ -92,7 +92,8 @@ public partial class Node
     public Vector2 ScreenToLocal(Vector2 pixel) => LocalToScreen.Undo(pixel);
 
     /// <summary>The <see cref="Position"/> that puts the pivot on a point of the world.</summary>
-    internal Vector2 PositionAt(Vector2 point) => (Parent?.LocalToWorld ?? Matrix3x2.Identity).Undo(point) - AnchorPoint;
+    internal Vector2 PositionAt(Vector2 point) =>
+        (Parent?.LocalToWorld ?? Matrix3x2.Identity).Undo(point) - AnchorPoint;
 
     /// <summary><see cref="Size"/> has changed.</summary>
     protected virtual void OnResized() { }
