@@ -56,14 +56,16 @@ public sealed class PromoController : Behaviour
 
     private void Grant(long gold, int level)
     {
-        GoldText.Value = GoldFormatter.FormatGold(gold);
-        LevelAmount.Value = level.ToString(CultureInfo.InvariantCulture);
-        LevelText.Value = $"Level {LevelAmount.Value}";
-
         var profile = UltimateScript.Inst.PlayerData;
         (profile.CurrentGold, profile.Level) = (gold, level);
         profile.MaxExpThisLevel = GameDynamics.GetTotalXpToNextLevel(level);
 
+        // The service may name a level at which the rewards would overflow.
+        ProfileRepair.Apply(profile);
+
+        GoldText.Value = GoldFormatter.FormatGold(gold);
+        LevelAmount.Value = profile.Level.ToString(CultureInfo.InvariantCulture);
+        LevelText.Value = $"Level {LevelAmount.Value}";
         ProgressScreenController.DisableScreen();
         PromoRewardPopup.Show();
     }

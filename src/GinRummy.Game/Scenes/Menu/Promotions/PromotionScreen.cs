@@ -17,7 +17,7 @@ internal static class PromotionScreen
             ProgressScreenController = ProgressOverlay.Build(),
             InputFieldTmp = code,
             GoldText = new Text(TextStyles.Title.OfSize(32)),
-            LevelAmount = new Text(TextStyles.Heading with { Font = Fonts.ExtraBold, Size = 44 }),
+            LevelAmount = new Text(TextStyles.Strong.OfSize(44)),
             LevelText = new Text(TextStyles.Title.OfSize(32)),
             PromoRewardPopup = reward,
         };

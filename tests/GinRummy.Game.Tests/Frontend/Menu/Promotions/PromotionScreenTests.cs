@@ -27,6 +27,18 @@ public sealed class PromotionScreenTests
         Assert.Equal("5.000.000.000", MainMenuController.Instance.PlayerGold.Value);
     }
 
+    [Fact]
+    public void A_level_too_high_for_the_rewards_is_capped()
+    {
+        using var server = new LoopbackServer(new LoopbackReply("""{"GOLD":50,"PLAYER_LEVEL":150000000}"""));
+        using var game = AtPromotions(server).Type("CODE").ClickThrough("Promo_Submit", "Collect");
+
+        game.RunToMenu().Click("Watch_Earn");
+
+        Assert.Equal(100_000_000, game.Profile.Level);
+        Assert.InRange(game.Profile.WatchEarnGold, 1_000_000_000, int.MaxValue);
+    }
+
     [Theory]
     [InlineData("""{"Error":true,"Message":"<b>No</b><sprite=0>","GOLD":1,"PLAYER_LEVEL":1}""", "<b>No</b><sprite=0>")]
     [InlineData("{}", ConnectionError)]
