@@ -7,12 +7,14 @@ namespace GinRummy.Scenes;
 /// <summary>Builds the hourly gift's dialog, and keeps its tile on the home screen up to date.</summary>
 internal static class HourlyGiftScreen
 {
+    private const float ButtonHeight = 72;
+
     /// <summary>The controller goes on the tile, to ask for the time before the dialog is ever opened.</summary>
     public static Dialog Build(MenuTile tile)
     {
         var (sender, message, notice) = (new Portrait(132), new LocalizedScriptedTMPUI(), new LocalizedScriptedTMPUI());
-        var caption = new LocalizedScriptedTMPUI();
-        var button = Buttons.Of(Plates.Gold, null, new Text(Buttons.CaptionOnGold(72)).Boxed(290, 60).With(caption));
+        var (open, check) = (Caption("Gift_Open"), Caption("Gift_Check"));
+        var button = Buttons.Of(Plates.Gold, null, open, check);
         var gift = new GiftController
         {
             GiftPanel = Panel(sender.With(Picture("gift", 92).At(72, -34)), Sentence(message)).Hidden(),
@@ -21,7 +23,7 @@ internal static class HourlyGiftScreen
             GiftSenderAvatar = sender,
             GiftSenderMessage = message,
             GiftInfoMessage = notice,
-            GiftButton = button.Sized(330, 72).Named("Gift_Button").Reported("gift"),
+            GiftButton = button.Sized(330, ButtonHeight).Named("Gift_Button").Reported("gift"),
             NetworkHelp = tile.Add(new NetworkHelper()),
         };
         var dialog = new Dialog("Gift_Title") { gift.GiftPanel, gift.NoGiftPanel, gift.GiftInfoPanel, button };
@@ -35,8 +37,7 @@ internal static class HourlyGiftScreen
 
         void Reflect(bool isWaiting)
         {
-            tile.Badge.Shown = isWaiting;
-            caption.SetLocalizedText(isWaiting ? "Gift_Open" : "Gift_Check");
+            (tile.Badge.Shown, open.Shown, check.Shown) = (isWaiting, isWaiting, !isWaiting);
             if (isWaiting)
                 status.SetLocalizedText("Gift_From", UltimateScript.Inst.PlayerData.GiftSenderName ?? "");
             else
@@ -51,6 +52,9 @@ internal static class HourlyGiftScreen
         }
     }
 
+    private static Label Caption(string key) =>
+        new Label(key, Buttons.CaptionOnGold(ButtonHeight), LocalizationManager.TextType.UPPER).Boxed(290, 60);
+
     private static Column Panel(Node picture, Text text) => new() { Spotlight.On(picture), text };
 
     private static Image Picture(string name, float side) => new Image(Art.Picture(name)).Sized(side, side);
@@ -60,6 +64,6 @@ internal static class HourlyGiftScreen
 
     private static Row NoticePanel(LocalizedScriptedTMPUI source) =>
         new Row(gap: 12) { Sprite = Plates.Well, Padding = new Vector2(20, 12) }.With(
-            new Image(Art.Icon("clock")) { Tint = Palette.GoldLight }.Sized(28, 28),
+            Badges.Glyph("clock", 28),
             new Text(TextStyles.Body.OfSize(20).Colored(Palette.GoldLight)).Snug(420).With(source));
 }
