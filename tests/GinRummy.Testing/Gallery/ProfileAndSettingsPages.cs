@@ -24,9 +24,19 @@ internal sealed class ProfileAndSettingsPages : IGallerySection
         new("settings-promo-reward", setup => Redeem("WELCOME", setup)),
         new("popup-privacy", setup => Opened(PrivacyPolicyScreen.Build, setup)),
         new("popup-store-redirect", setup => Opened(StoreRedirectScreen.Build, setup)),
-        .. Enumerable.Range(0, Lessons).Select(page =>
-            GalleryPage.AtMenu($"help-{page + 1:00}", clicks: ["help", .. Enumerable.Repeat("next", page)])),
+        .. Enumerable.Range(0, Lessons)
+            .Select(page => new GalleryPage($"help-{page + 1:00}", setup => Lesson(page, setup))),
     ];
+
+    private static TestGame Lesson(int page, GameSetup setup)
+    {
+        var game = TestGame.AtMenu(setup: setup).Click("help").Run(0.5);
+
+        // A page that is still sliding ignores the arrows.
+        for (var turn = 0; turn < page; turn++)
+            game.Click("next").Run(0.3);
+        return game;
+    }
 
     private static TestGame Opened(Func<Dialog> build, GameSetup setup) => TestGame.Showing(
         () =>

@@ -19,6 +19,16 @@ public sealed class HowToPlayTests
     }
 
     [Fact]
+    public void The_gallery_reaches_the_last_lesson_with_its_last_page()
+    {
+        var last = Gallery.Pages.Last(page => page.Name.StartsWith("help", StringComparison.Ordinal));
+
+        using var game = last.Reach(new GameSetup());
+
+        Assert.Equal((true, false), (game.Shows("Help_Variants"), game.Find<Button>("next").Interactable));
+    }
+
+    [Fact]
     public void Every_reading_starts_on_the_first_page_and_leaves_nothing_behind()
     {
         using var game = TestGame.AtMenu().Click("help").Click("next").Escape().Click("help").Run(0.3);
