@@ -16,7 +16,7 @@ public interface IGallerySection
     IEnumerable<GalleryPage> Pages { get; }
 }
 
-/// <summary>Every screen of the game, for the gallery tool's pictures and for the tests that look at them all.</summary>
+/// <summary>Every screen of the game, for the gallery tool's pictures and for the tests that read them.</summary>
 public static class Gallery
 {
     public static IReadOnlyList<string> Languages { get; } = ["en", "fr", "tr", "de", "es", "pt", "id", "nl"];

@@ -14,9 +14,10 @@ internal sealed class ThemePages : IGallerySection
     {
         var locked = Buttons.Primary("Collect");
         locked.Interactable = false;
+        var gold = new Text(TextStyles.Money, "<sprite=0>12.450").Snug(200);
         var dialog = new Dialog("pop_up_info_default_title")
         {
-            new Row { new Portrait(80, Art.Get("Avatars/player-02")), new Text(TextStyles.Money, "<sprite=0>12.450").Snug(200) },
+            new Row { new Portrait(80, Art.Get("Avatars/player-02")), gold },
             new Label("GameType_Straigth_Gin"),
             new Row { Buttons.Round("settings"), Buttons.Secondary("Continue"), locked },
             new Row { Buttons.Quiet("Cancel"), Buttons.Primary("Play") },

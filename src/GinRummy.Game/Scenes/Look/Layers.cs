@@ -1,6 +1,6 @@
 namespace GinRummy.Scenes;
 
-/// <summary>The sorting orders of the canvases that lie over a scene's own cameras and canvases, which stay below 100.</summary>
+/// <summary>The sorting orders of the canvases that lie over a scene's own layers, which stay below 100.</summary>
 public static class Layers
 {
     public const int Prompts = 100;

@@ -30,6 +30,7 @@ public static class Palette
     public static SKColor Towards(this SKColor from, SKColor to, float share)
     {
         byte Mix(byte a, byte b) => (byte)MathF.Round(float.Lerp(a, b, share));
-        return new(Mix(from.Red, to.Red), Mix(from.Green, to.Green), Mix(from.Blue, to.Blue), Mix(from.Alpha, to.Alpha));
+        return new(
+            Mix(from.Red, to.Red), Mix(from.Green, to.Green), Mix(from.Blue, to.Blue), Mix(from.Alpha, to.Alpha));
     }
 }

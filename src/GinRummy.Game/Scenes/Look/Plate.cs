@@ -1,6 +1,7 @@
 namespace GinRummy.Scenes;
 
-/// <summary>A rounded plate that fills its box: the shape of every panel, button and badge. Vary one with <c>with</c>.</summary>
+/// <summary>A rounded plate that fills its box: the shape of every panel, button and badge.</summary>
+/// <remarks>Vary one with <c>with</c>.</remarks>
 public sealed record Plate(SKColor Top, SKColor Bottom) : Sprite
 {
     /// <summary>A radius that makes a pill of any box, and a disc of a square one.</summary>
@@ -49,7 +50,8 @@ public sealed record Plate(SKColor Top, SKColor Bottom) : Sprite
             PaintGloss(canvas, face, radius);
         if (Edge is { } edge)
         {
-            using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = edge.Width, Color = edge.Color };
+            using var paint = new SKPaint { IsAntialias = true, IsStroke = true, Color = edge.Color };
+            paint.StrokeWidth = edge.Width;
             var inset = edge.Width / 2;
             canvas.DrawRoundRect(SKRect.Inflate(face, -inset, -inset), radius - inset, radius - inset, paint);
         }
@@ -59,8 +61,10 @@ public sealed record Plate(SKColor Top, SKColor Bottom) : Sprite
     {
         using var gradient = top == bottom
             ? null
-            : SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), [top, bottom], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Color = gradient is null ? top : SKColors.White, Shader = gradient };
+            : SKShader.CreateLinearGradient(
+                new(0, area.Top), new(0, area.Bottom), [top, bottom], SKShaderTileMode.Clamp);
+        var color = gradient is null ? top : SKColors.White;
+        using var paint = new SKPaint { IsAntialias = true, Color = color, Shader = gradient };
         canvas.DrawRoundRect(area, radius, radius, paint);
     }
 
@@ -69,6 +73,7 @@ public sealed record Plate(SKColor Top, SKColor Bottom) : Sprite
         var inset = face.Height * 0.07f;
         var shine = SKRect.Create(inset * 1.5f, inset, face.Width - 3 * inset, face.Height * 0.44f);
         var white = SKColors.White.WithAlpha((byte)(Gloss * byte.MaxValue));
-        Fill(canvas, shine, MathF.Min(radius - inset, shine.Height / 2), white, white.WithAlpha((byte)(white.Alpha / 8)));
+        var faded = white.WithAlpha((byte)(white.Alpha / 8));
+        Fill(canvas, shine, MathF.Min(radius - inset, shine.Height / 2), white, faded);
     }
 }

@@ -3,6 +3,9 @@ namespace GinRummy.Scenes;
 /// <summary>The plates that screens are made from.</summary>
 public static class Plates
 {
+    /// <summary>How much of its box a raised plate's side takes.</summary>
+    public const float LipHeight = 5;
+
     /// <summary>A tile or a panel that lies on the felt.</summary>
     public static Plate Panel { get; } = new(Palette.Panel.Towards(Palette.PanelLight, 0.55f), Palette.Panel)
     {
@@ -27,6 +30,9 @@ public static class Plates
         Edge = (Palette.Cream.WithAlpha(0x14), 1),
     };
 
+    /// <summary>Flat gold with round ends: a dot, a badge, the filled part of a bar.</summary>
+    public static Plate Brass { get; } = new(Palette.GoldLight, Palette.Gold) { Radius = Plate.Round };
+
     public static Plate Gold { get; } = Raised(Palette.GoldLight, Palette.Gold, Palette.GoldDeep);
 
     public static Plate Blue { get; } = Raised(Palette.BlueLight, Palette.Blue, 0xFF143F70);
@@ -39,7 +45,7 @@ public static class Plates
     private static Plate Raised(SKColor top, SKColor bottom, SKColor lip) => new(top, bottom)
     {
         Radius = 24,
-        Lip = (lip, 5),
+        Lip = (lip, LipHeight),
         Edge = (SKColors.White.WithAlpha(0x30), 1),
         Shadow = (Palette.Shadow, 4, 3),
         Gloss = 0.36f,

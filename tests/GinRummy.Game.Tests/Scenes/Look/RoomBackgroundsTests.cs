@@ -9,7 +9,7 @@ public sealed class RoomBackgroundsTests
     [Theory]
     [InlineData(120, 90)]
     [InlineData(210, 90)]
-    public void EveryRoomHasAFeltOfItsOwnThatCoversTheWholeBox(int width, int height)
+    public void Every_room_has_a_felt_of_its_own_that_covers_the_whole_box(int width, int height)
     {
         var middles = new HashSet<SKColor>();
         foreach (var felt in RoomBackgrounds.All)

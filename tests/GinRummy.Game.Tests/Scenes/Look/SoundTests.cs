@@ -10,7 +10,8 @@ public sealed class SoundTests
         var sounds = typeof(Sounds).Assembly.GetTypes()
             .SelectMany(type => type.GetProperties())
             .Where(property => property.GetMethod is { IsStatic: true } && !property.DeclaringType!.IsGenericType)
-            .Where(property => property.PropertyType == typeof(Sound) || property.PropertyType.IsAssignableTo(typeof(IEnumerable<Sound>)))
+            .Where(property => property.PropertyType == typeof(Sound)
+                || property.PropertyType.IsAssignableTo(typeof(IEnumerable<Sound>)))
             .SelectMany(property => property.GetValue(null) as IEnumerable<Sound> ?? [(Sound)property.GetValue(null)!])
             .ToList();
 

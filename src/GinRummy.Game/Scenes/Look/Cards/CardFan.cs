@@ -13,14 +13,24 @@ public sealed class CardFan : Node
     /// <param name="degreesApart">The angle between neighbours.</param>
     public CardFan(IReadOnlyList<(CardType Suit, int Value)?> cards, float cardWidth, float radius, float degreesApart)
     {
-        foreach (var (index, card) in cards.Index())
+        foreach (var card in cards)
         {
-            var degrees = ((cards.Count - 1) / 2f - index) * degreesApart;
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             var face = new CardFace(card?.Suit ?? CardType.Spades, card?.Value ?? 1);
             face.SetCardBack(card is null);
-            face.Zoomed(cardWidth / CardFace.Width).At(-radius * sin, radius * (cos - 1)).Turned(degrees);
-            _faces.Add(Add(face));
+            _faces.Add(Add(face.Zoomed(cardWidth / CardFace.Width)));
+        }
+
+        Spread(_faces, radius, degreesApart);
+    }
+
+    /// <summary>Lays cards along an arc whose top is their parent's origin.</summary>
+    public static void Spread(IReadOnlyCollection<CardFace> faces, float radius, float degreesApart)
+    {
+        foreach (var (index, face) in faces.Index())
+        {
+            var degrees = ((faces.Count - 1) / 2f - index) * degreesApart;
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            face.At(-radius * sin, radius * (cos - 1)).Turned(degrees);
         }
     }
 

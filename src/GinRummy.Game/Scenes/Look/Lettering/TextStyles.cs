@@ -16,6 +16,9 @@ public static class TextStyles
     /// <summary>Names, scores and the headings within a screen.</summary>
     public static TextStyle Heading { get; } = new(Fonts.Bold, 24, Palette.Cream) { MinSize = LeastReadable };
 
+    /// <summary>The heavier cut of a heading, for figures and buttons.</summary>
+    public static TextStyle Strong { get; } = Heading with { Font = Fonts.ExtraBold };
+
     /// <summary>Sentences; the only style that wraps.</summary>
     public static TextStyle Body { get; } = Heading with { Font = Fonts.SemiBold, Size = 22, Wraps = true };
 
@@ -23,8 +26,7 @@ public static class TextStyles
     public static TextStyle Caption { get; } = Heading with { Size = 16, Color = Palette.Mint };
 
     /// <summary>An amount of gold, with the coin for its sprite tag.</summary>
-    public static TextStyle Money { get; } =
-        (Heading with { Font = Fonts.ExtraBold, Color = Palette.GoldLight }).WithCoin();
+    public static TextStyle Money { get; } = Strong.Colored(Palette.GoldLight).WithCoin();
 
     extension(TextStyle style)
     {
@@ -34,7 +36,7 @@ public static class TextStyles
 
         public TextStyle Aligned(Vector2 anchor) => style with { Align = anchor };
 
-        /// <summary>Draws the coin for the sprite tag. Never use it for a text that a player or a service wrote.</summary>
+        /// <summary>Draws the coin for the sprite tag. Never for a text that a player or a service wrote.</summary>
         public TextStyle WithCoin() => style with { Sprites = [Art.Coin] };
 
         /// <summary>Draws the experience star for the sprite tag.</summary>

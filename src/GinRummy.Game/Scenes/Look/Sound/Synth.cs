@@ -1,6 +1,6 @@
 namespace GinRummy.Scenes;
 
-/// <summary>Builds a sound by laying notes and bursts of noise on a time line. Times are seconds, pitches hertz.</summary>
+/// <summary>Builds a sound from notes and bursts of noise on a time line, in seconds and hertz.</summary>
 public sealed class Synth(float duration)
 {
     private const float Attack = 0.004f;
@@ -46,7 +46,8 @@ public sealed class Synth(float duration)
         var count = Math.Min((int)(length * Sound.SampleRate), _samples.Length - first);
         for (var i = 0; i < count; i++)
         {
-            var (share, time, left) = (i / (float)count, i / (float)Sound.SampleRate, (count - i) / (float)Sound.SampleRate);
+            var share = i / (float)count;
+            var (time, left) = (i / (float)Sound.SampleRate, (count - i) / (float)Sound.SampleRate);
             var envelope = MathF.Min(1, time / Attack) * MathF.Min(1, left / Release) * MathF.Exp(-4.5f * share);
             _samples[first + i] += level * envelope * wave(share);
         }

@@ -13,7 +13,8 @@ public static class Buttons
         Captioned(Plates.Gold, key, CaptionOnGold(height), onClick, new Vector2(width, height));
 
     /// <summary>Any other action, in blue.</summary>
-    public static PlateButton Secondary(string key, Action? onClick = null, float width = Width, float height = Height) =>
+    public static PlateButton Secondary(
+        string key, Action? onClick = null, float width = Width, float height = Height) =>
         Captioned(Plates.Blue, key, Caption(height), onClick, new Vector2(width, height));
 
     /// <summary>The answer that changes nothing, such as Cancel.</summary>
@@ -26,9 +27,10 @@ public static class Buttons
             .Sized(size, size)
             .Named(icon);
 
-    /// <summary>A blue disc that steps through pages or choices; its icon is "previous" or "next".</summary>
-    public static PlateButton Arrow(string icon, Action? onClick = null) =>
-        Round(icon, onClick, 56, Plates.Blue with { Radius = Plate.Round, Gloss = 0 }).Sized(56, 61);
+    /// <summary>A blue disc that steps through pages, choices or amounts.</summary>
+    public static PlateButton Stepper(string icon, Action? onClick = null, float size = 56) =>
+        Round(icon, onClick, size, Plates.Blue with { Radius = Plate.Round, Gloss = 0 })
+            .Sized(size, size + Plates.LipHeight);
 
     /// <summary>A plate with any content, such as a tile; the caller sizes and names it.</summary>
     public static PlateButton Of(Plate plate, Action? onClick, params Node[] content)
@@ -41,7 +43,7 @@ public static class Buttons
 
     /// <summary>The lettering of a blue or green button of a height.</summary>
     public static TextStyle Caption(float height) =>
-        TextStyles.Heading with { Font = Fonts.ExtraBold, Size = height * 0.37f, Shadow = (Palette.Shadow, 0.06f) };
+        TextStyles.Strong with { Size = height * 0.37f, Shadow = (Palette.Shadow, 0.06f) };
 
     /// <summary>The lettering of a gold button of a height.</summary>
     public static TextStyle CaptionOnGold(float height) =>

@@ -9,7 +9,8 @@ public static class Informers
     private const float MotionTime = 0.22f;
 
     /// <summary>A pop-up with one answer, or two. Escape gives the negative one, or the only one.</summary>
-    public static GeneralPopup Popup(string titleKey, string infoKey, string positiveKey = "okay", string? negativeKey = null)
+    public static GeneralPopup Popup(
+        string titleKey, string infoKey, string positiveKey = "okay", string? negativeKey = null)
     {
         var info = new Label(infoKey);
         var positive = Buttons.Primary(positiveKey);

@@ -9,7 +9,7 @@ public sealed class ScrollBar : Image
     public ScrollBar(ScrollView list)
         : base(Plates.Well)
     {
-        var thumb = new Image(new Plate(Palette.GoldLight, Palette.Gold)).Pinned(Anchor.Top);
+        var thumb = new Image(Plates.Brass).Pinned(Anchor.Top);
         (AnchorMin, AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
         this.Sized(Width, -2 * Margin).At(-Margin, 0).With(thumb, new Hooks { EveryFrame = Follow });
 

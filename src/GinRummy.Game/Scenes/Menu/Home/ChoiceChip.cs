@@ -23,7 +23,7 @@ public sealed class ChoiceChip : PlateButton
             _picture.At(Anchor.Left, 37, 0),
             caption.Boxed(TextWidth, 22).Pinned(Anchor.Left, TextLeft, 14),
             choice.Boxed(TextWidth, 30).Pinned(Anchor.Left, TextLeft, -10),
-            new Image(Art.Icon("next")) { Tint = Palette.GoldLight }.Sized(22, 22).At(Anchor.Right, -24, 0));
+            Badges.Glyph("next", 22).At(Anchor.Right, -24, 0));
         Add(new Hooks { Shown = Follow, EveryFrame = Follow });
 
         void Follow()

@@ -38,6 +38,5 @@ public sealed class MenuTile : PlateButton
     /// <summary>A red disc on the corner; it starts hidden.</summary>
     public Node Badge { get; }
 
-    public Text BadgeCount { get; } =
-        new Text(TextStyles.Heading with { Font = Fonts.ExtraBold, Size = 19 }).Boxed(28, 28);
+    public Text BadgeCount { get; } = new Text(TextStyles.Strong.OfSize(19)).Boxed(28, 28);
 }

@@ -21,7 +21,7 @@ public sealed class PlayerPlaque : PlateButton
 
     public Text PlayerName { get; } = new Text(TextStyles.Heading.OfSize(22).Aligned(Anchor.Left)).Boxed(216, 30);
 
-    public Text Level { get; } = new Text(TextStyles.Heading with { Font = Fonts.ExtraBold, Size = 18 }).Boxed(30, 26);
+    public Text Level { get; } = new Text(TextStyles.Strong.OfSize(18)).Boxed(30, 26);
 
     public Image Progress { get; } =
         new(new Plate(Palette.BlueLight, Palette.Blue) { Radius = Plate.Round, Gloss = 0.4f });

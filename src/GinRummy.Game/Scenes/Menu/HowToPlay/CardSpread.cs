@@ -8,7 +8,7 @@ internal sealed class CardSpread : Node
     /// <summary>The share of each card that the next leaves uncovered.</summary>
     private const float Showing = 0.52f;
 
-    private readonly Dictionary<Card, CardFace> _faces = [];
+    private readonly OrderedDictionary<Card, CardFace> _faces = [];
     private readonly float _step;
 
     /// <param name="codes">The cards from the left, such as "4H 5H 6H".</param>
@@ -47,12 +47,8 @@ internal sealed class CardSpread : Node
     /// <summary>Bends the row into the fan of a held hand.</summary>
     public CardSpread Fanned(float degreesPerCard)
     {
-        var radius = _step / float.DegreesToRadians(degreesPerCard);
-        return Each(face =>
-        {
-            var angle = face.Position.X / radius;
-            face.At(radius * MathF.Sin(angle), radius * (MathF.Cos(angle) - 1)).Turned(-float.RadiansToDegrees(angle));
-        });
+        CardFan.Spread([.. _faces.Values], _step / float.DegreesToRadians(degreesPerCard), degreesPerCard);
+        return this;
     }
 
     private CardSpread Each(Action<CardFace> change)

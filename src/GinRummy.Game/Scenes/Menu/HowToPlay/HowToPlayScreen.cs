@@ -11,7 +11,6 @@ public static class HowToPlayScreen
 
     private static readonly Plate Felt = new(0xFF1E7F58, 0xFF14593E) { Edge = (Palette.Gold.WithAlpha(0x60), 1.5f) };
 
-    private static readonly Plate CurrentDot = new(Palette.GoldLight, Palette.Gold) { Radius = Plate.Round };
     private static readonly Plate OtherDot = new(Palette.Mint.WithAlpha(0x48)) { Radius = Plate.Round };
 
     /// <summary>The pages for one reading, from the first; they are gone once they are hidden.</summary>
@@ -32,10 +31,10 @@ public static class HowToPlayScreen
         var snapper = new PageSnapper
         {
             Content = pages,
-            PreviousButton = Buttons.Arrow("previous"),
-            NextButton = Buttons.Arrow("next"),
+            PreviousButton = Buttons.Stepper("previous"),
+            NextButton = Buttons.Stepper("next"),
             PageIcons = [.. pages.Children.Select(_ => new Image().Sized(14, 14))],
-            PageIconSprites = [CurrentDot, OtherDot],
+            PageIconSprites = [Plates.Brass, OtherDot],
         };
         var book = new Column(gap: 6)
         {

@@ -9,7 +9,7 @@ internal static class MarketScreen
     private const float Pitch = MarketTile.Width + 16;
     private const float Margin = 20;
 
-    /// <summary>Cheapest first: a new player can afford the large print, and the last is a goal for long play.</summary>
+    /// <summary>Cheapest first: a new player can afford the large print, the last is a goal for long play.</summary>
     private static readonly (int Design, int Price)[] Offers = [(0, 0), (1, 500), (4, 2_500), (2, 7_500), (3, 20_000)];
 
     /// <summary>What goes on the market's page, below its header.</summary>

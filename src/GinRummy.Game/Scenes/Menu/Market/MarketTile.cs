@@ -61,7 +61,7 @@ internal static class MarketTile
     private static Image InUse() => new Image(Plates.Well with { Radius = 22 }).Sized(ButtonWidth, 56).With(
         new Row(gap: 8)
         {
-            new Image(Art.Icon("check")) { Tint = Palette.GoldLight }.Sized(26, 26),
+            Badges.Glyph("check", 26),
             new Label("Market_Selected", TextStyles.Heading.OfSize(20).Colored(Palette.GoldLight)).Snug(140),
         });
 }

@@ -35,9 +35,9 @@ public static class ProfileScreen
     {
         new Row(gap: 24)
         {
-            Buttons.Arrow("previous", profile.OnPreviousAvatarPressed),
+            Buttons.Stepper("previous", profile.OnPreviousAvatarPressed),
             profile.AvatarImage,
-            Buttons.Arrow("next", profile.OnNextAvatarPressed),
+            Buttons.Stepper("next", profile.OnNextAvatarPressed),
         },
         new Node().Sized(0, 8),
         profile.InputFieldTmp,
@@ -62,7 +62,7 @@ public static class ProfileScreen
             .AtEnd(dialog.Hide));
 
     private static Text Value(SKColor color) =>
-        new(TextStyles.Heading with { Font = Fonts.ExtraBold, Size = 26, Color = color, Align = Anchor.Left });
+        new(TextStyles.Strong with { Size = 26, Color = color, Align = Anchor.Left });
 
     private static Image Statistic(string icon, string key, Text value) =>
         new Image(Plates.Well).Sized(ColumnWidth, 76).With(

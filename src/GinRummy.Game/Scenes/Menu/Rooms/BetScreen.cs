@@ -21,8 +21,8 @@ internal static class BetScreen
         };
         var (picture, name, prize) = (new Image(), new LocalizedScriptedTMPUI(), new LocalizedScriptedTMPUI());
         var (lowest, highest) = (Bound(bets.BetSlider, Anchor.Left), Bound(bets.BetSlider, Anchor.Right));
-        var less = Buttons.Round("minus", () => bets.StepBet(-1), plate: Plates.Blue with { Radius = Plate.Round });
-        var more = Buttons.Round("plus", () => bets.StepBet(+1), plate: less.Plate);
+        var less = Buttons.Stepper("minus", () => bets.StepBet(-1));
+        var more = Buttons.Stepper("plus", () => bets.StepBet(+1));
         dialog.Panel.With(
             new Column(gap: 6) { picture.Sized(208, 120), new Text(TextStyles.Heading).Boxed(480, 34).With(name) },
             new Column(gap: 0)
@@ -57,7 +57,7 @@ internal static class BetScreen
 
     private static Slider BuildSlider()
     {
-        var filled = new Image(new Plate(Palette.GoldLight, Palette.Gold) { Gloss = 0.4f }).Stretched(0, 15);
+        var filled = new Image(Plates.Brass with { Gloss = 0.4f }).Stretched(0, 15);
         var handle = new Image(Art.Coin).Sized(48, 48);
         var track = new Image(Plates.Well with { Top = Palette.PanelDeep }).Stretched(-3, 12);
         return new Slider(filled, handle).Sized(SliderWidth, 48).With(track, filled, handle);

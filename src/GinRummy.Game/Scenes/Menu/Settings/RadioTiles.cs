@@ -11,8 +11,6 @@ internal static class RadioTiles
     private static readonly Plate Frame =
         new(Palette.Gold.WithAlpha(0x24), SKColors.Transparent) { Edge = (Palette.GoldLight, 3) };
 
-    private static readonly Plate Badge = new(Palette.GoldLight, Palette.Gold) { Radius = Plate.Round };
-
     /// <summary>The group, whose node holds the tiles.</summary>
     /// <param name="faces">What each tile shows; the tile takes its size and its name.</param>
     public static ToggleGroupCustom Of(IEnumerable<Node> faces)
@@ -26,7 +24,7 @@ internal static class RadioTiles
     private static ToggleCustom Tile(Node face)
     {
         var tick = new Image(Art.Icon("check")) { Tint = Palette.Umber }.Sized(22, 22);
-        var badge = new Image(Badge).Sized(36, 36).At(Anchor.TopRight, -12, -12).With(tick);
+        var badge = new Image(Plates.Brass).Sized(36, 36).At(Anchor.TopRight, -12, -12).With(tick);
         var mark = new Image(Frame).Stretched().With(badge);
         var tile = Buttons.Of(Plates.Well with { Radius = Frame.Radius }, null, mark, face)
             .Sized(face.Size.X, face.Size.Y)

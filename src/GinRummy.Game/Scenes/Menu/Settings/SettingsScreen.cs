@@ -95,7 +95,7 @@ public static class SettingsScreen
             new Label(key, TextStyles.Caption.Aligned(Anchor.Left)).Boxed(TextWidth, 22),
             choice.Boxed(TextWidth, 32),
         };
-        var onward = new Image(Art.Icon("next")).Sized(28, 28).Pinned(Anchor.Right, -24);
+        var onward = Badges.Glyph("next", 28).Pinned(Anchor.Right, -24);
         return Tile(Plates.Panel with { Radius = Plates.Well.Radius }, picture, words, onward, onClick).Named(key);
     }
 

@@ -35,6 +35,7 @@ public sealed class SettingsScreenTests
     {
         using var game = TestGame.AtMenu().Click("settings");
         var notifications = game.Platform.Services.Notifications;
+        Assert.NotEmpty(notifications.Scheduled);
 
         game.Click("Setting_Reminders");
         Assert.Empty(notifications.Scheduled);
