@@ -63,6 +63,8 @@ public sealed partial class GameEndAnimationNew
         {
             AttemptRow(side, afterLayOff: true, row =>
             {
+                foreach (var laid in row.Cards)
+                    laid.Card.Reparent(SideOf(side).HandParent);
                 Stack(row, RelaidMeldLead, deadwoodLead: -row.MeldedCount);
                 var moves = MoveCards(row, delay: 0, stagger: 0);
                 Frame(side, row, moves.TotalDuration, afterLayOff: true, () => StartCounting(PauseAfterLayOff));

@@ -115,14 +115,15 @@ public sealed partial class GameEndAnimationOld : EndOfRoundAnimation
 
     private void Rearrange(KnockerInfo side)
     {
-        var anchor = SideOf(side).EndGameCardPosition.WorldPosition;
+        var anchor = SideOf(side).EndGameCardPosition;
         var row = LaidCard.RowOf(Round.HandOf(side, afterLayOff: true));
         foreach (var (slot, laid) in row.Index())
         {
             var place = new Vector2(CardSpacing * (slot - (row.Count - 1) / 2f), HeightOf(laid, side));
             laid.Reveal();
             laid.Card.SetSortingOrder(FanLayout.SortingOrder(slot));
-            laid.Card.MoveOnto(anchor + place, RearrangeTime);
+            laid.Card.Reparent(anchor);
+            laid.Card.MoveTo(place, RearrangeTime);
         }
     }
 }

@@ -29,8 +29,8 @@ public sealed class EndOfRoundTests
     {
         var expected = PlacesAfterResizeAt(0);
 
-        Assert.All([0.3, 1, 1.5, 3, 3.5, 4], moment => Assert.All(
-            PlacesAfterResizeAt(moment).Zip(expected), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 0.01)));
+        foreach (var moment in new[] { 0.3, 1.5, 3, 5, 9 })
+            Assert.Equal(expected, PlacesAfterResizeAt(moment), (a, b) => Vector2.Distance(a, b) < 0.01);
 
         Vector2[] PlacesAfterResizeAt(double moment)
         {
@@ -94,7 +94,8 @@ public sealed class EndOfRoundTests
             using var game = End(ending, isNew, setup).RunToResult();
             game.Find<ResultScreen>().Node.Hide();
             game.Find<EndOfRoundAnimation>().Table.BackgroundMask.Hide();
-            var laid = game.Table.Cards.Where(card => card.Parent?.Name is "PlayerHand" or "BotHand");
+            var laid = game.Table.Cards.Where(card => card.Parent?.Name
+                is "PlayerHand" or "BotHand" or "PlayerEndAnchor" or "BotEndAnchor");
 
             Assert.Equal(20, laid.Count(card => card.IsVisible && !card.Face.IsFaceDown && IsIndexInView(card)));
 
