@@ -142,7 +142,7 @@ public sealed class Input
                 Focus.OnKey(happening.Key, happening.Modifiers);
                 break;
             case Kind.Key:
-                _key = happening.Key;
+                (Focus, _key) = (null, happening.Key);
                 break;
             case Kind.Text:
                 Focus?.OnText(happening.Text);

@@ -79,6 +79,15 @@ public sealed class PromotionScreenTests
         Assert.Equal(ConnectionError, progress.ProgressMessage.Value);
     }
 
+    [Fact]
+    public void No_code_is_sent_from_a_dialog_that_Escape_is_closing()
+    {
+        using var server = new LoopbackServer(new LoopbackReply(Grant));
+        using var game = AtPromotions(server).Escape().Type("CODE").PressKey(Key.Enter).Step();
+
+        Assert.Empty(server.Requests);
+    }
+
     private static TestGame AtPromotions(LoopbackServer server)
     {
         var settings = new GameSettings { PromotionAddress = server.Address, PromotionKey = new Secret("secret") };
