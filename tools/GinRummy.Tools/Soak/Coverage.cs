@@ -16,7 +16,11 @@ internal sealed class Coverage
         Levels,
         Animations,
         Deeds,
+
+        /// <summary>The ledger's entries, by their source.</summary>
         Gold,
+
+        /// <summary>The clicks on each screen's buttons.</summary>
         Screens,
         Buttons,
     }

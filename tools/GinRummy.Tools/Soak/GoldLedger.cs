@@ -101,12 +101,13 @@ internal sealed class GoldLedger(TestGame game, Coverage coverage)
     {
         var stake = dice.Bet.CurrentBet;
         Book("dice stake", -stake);
-        _prizeToCome = (dice.Bet.GameCondition, dice.Dice.Sum(die => die.DefaultDice.Value)) switch
+        var multiple = (dice.Bet.GameCondition, dice.Dice.Sum(die => die.DefaultDice.Value)) switch
         {
-            (MiniGameCondition.Seven, 7) => ("dice prize", 5 * stake),
-            (MiniGameCondition.LessThanSeven, < 7) or (MiniGameCondition.GreaterThanSeven, > 7) => ("dice prize", 2 * stake),
-            _ => null,
+            (MiniGameCondition.Seven, 7) => 5,
+            (MiniGameCondition.LessThanSeven, < 7) or (MiniGameCondition.GreaterThanSeven, > 7) => 2,
+            _ => 0,
         };
+        _prizeToCome = multiple > 0 ? ("dice prize", multiple * stake) : null;
     }
 
     /// <summary>What can be seen in one frame of the things that cost or pay gold.</summary>

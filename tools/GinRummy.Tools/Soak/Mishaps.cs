@@ -14,7 +14,7 @@ internal sealed class Mishaps(TestGame game, UnreliableNetwork network, Random r
     [
         new("resize", 1.5, Resize),
         new("background", 1.5, VisitBackground),
-        new("clock jump", 1, () => game.Clock.AdjustTime(game.Clock.GetUtcNow() + DrawAbsence() * random.Pick(1, 1, -1))),
+        new("clock jump", 1, JumpClock),
         new("network trouble", 0.5, () => network.IsTroubled = true),
         new("disk trouble", 0.3, () => game.Platform.Files.Fail(random.Pick(Writes))),
         new("repair", 1.5, Repair),
@@ -28,6 +28,8 @@ internal sealed class Mishaps(TestGame game, UnreliableNetwork network, Random r
         var (width, height) = random.Pick(Windows);
         game.Resize(width, height);
     }
+
+    private void JumpClock() => game.Clock.AdjustTime(game.Clock.GetUtcNow() + DrawAbsence() * random.Pick(1, 1, -1));
 
     private void VisitBackground()
     {

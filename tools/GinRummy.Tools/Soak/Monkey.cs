@@ -11,7 +11,12 @@ internal sealed class Monkey(TestGame game, Surveyor surveyor, Random random)
     private const double Reluctance = 0.05;
 
     private static readonly string[] Words =
-        ["Ann", " ", "..", "a/b?c#d%", "<sprite=0>", "{0}", "İıß", "e\u0301", "🂡👩‍👩‍👧", "שלום", "\t\n", new('W', 80)];
+    [
+        "Ann", " ", "..", "a/b?c#d%", "<sprite=0>", "{0}", "İıß", "e\u0301", "\U0001F0A1", "\u05E9\u05DC", "\t\n",
+        new('W', 80),
+    ];
+
+    private static readonly Key[] EditingKeys = [Key.Backspace, Key.Delete, Key.Left, Key.Home, Key.V, Key.X];
 
     public IReadOnlyList<Deed> Deeds =>
     [
@@ -89,6 +94,6 @@ internal sealed class Monkey(TestGame game, Surveyor surveyor, Random random)
         else if (random.OneIn(2))
             game.Type(random.Pick(Words));
         else
-            game.PressKey(random.Pick(Key.Backspace, Key.Delete, Key.Left, Key.Home, Key.V, Key.X), random.Pick<KeyModifiers>());
+            game.PressKey(random.Pick(EditingKeys), random.Pick<KeyModifiers>());
     }
 }

@@ -1,11 +1,10 @@
 using GinRummy.Core;
-using GinRummy.Table;
 using GinRummy.Testing;
 using static GinRummy.Tools.Coverage;
 
 namespace GinRummy.Tools;
 
-/// <summary>One seed's life of a data folder: spells of mischief, a step forward after each, and checks all along.</summary>
+/// <summary>One seed's life of a data folder: spells of mischief, and a step forward after each.</summary>
 internal sealed class SoakRun : IDisposable
 {
     private const int LongestMenuSpell = 400;
@@ -20,36 +19,31 @@ internal sealed class SoakRun : IDisposable
     private readonly Coverage _coverage;
     private readonly Random _random;
     private readonly UnreliableNetwork _network;
-    private readonly RecordingCrashReporter _crashes = new();
-    private readonly ProfileWatch _profileWatch = new();
     private readonly Queue<string> _lately = [];
     private readonly TestGame _game;
     private readonly Monkey _monkey;
     private readonly Mishaps _mishaps;
     private readonly SteadyPlayer _player;
-
-    /// <summary>Null from a start until the menu is built, while the profile is not yet final.</summary>
-    private GoldLedger? _ledger;
-
-    private MainController? _lastEndedTable;
-    private int _gamesFinished;
-    private long _frames;
+    private readonly Inspector _inspector;
 
     public SoakRun(int seed, Coverage coverage)
     {
         (_seed, _coverage, _random) = (seed, coverage, new Random(~seed));
         _isVeteran = !_random.OneIn(4);
         _network = new UnreliableNetwork(_random);
+        var crashes = new RecordingCrashReporter();
         _game = TestGame.Launch(new GameSetup
         {
             Seed = seed,
             Language = _random.Pick(Gallery.Languages),
             Settings = Circumstances.DrawSettings(_random),
-            Services = services => _network.Serve(services) with { CrashReporter = _crashes },
+            Services = services => _network.Serve(services) with { CrashReporter = crashes },
             BuildScene = BuildScene,
         });
         _game.Patience = TimeSpan.Zero;
-        _game.Stepped += AfterFrame;
+        _inspector = new Inspector(_game, crashes, coverage);
+        _game.Stepped += _inspector.AfterFrame;
+        _game.Stepped += () => _network.Advance(_game.Stage.DeltaTime);
 
         var surveyor = new Surveyor(_game, coverage, Note);
         _monkey = new Monkey(_game, surveyor, _random);
@@ -59,7 +53,7 @@ internal sealed class SoakRun : IDisposable
 
     public void Play(int games)
     {
-        while (_gamesFinished < games || _game.Scene != SceneName.Main_Menu && _game.Match.isGameFinished)
+        while (_inspector.GamesFinished < games || (_game.Scene == SceneName.Game_Scene && _game.Match.isGameFinished))
         {
             if (_game.Scene != SceneName.Game_Scene || _game.Table.HasRoundEnded || _random.OneIn(MovesPerTableSpell))
                 MakeMischief();
@@ -69,7 +63,7 @@ internal sealed class SoakRun : IDisposable
         }
 
         Restart();
-        _player.GetOn();
+        _game.RunToMenu();
     }
 
     /// <summary>Where the run stands and what led there, with a picture of the screen.</summary>
@@ -85,12 +79,13 @@ internal sealed class SoakRun : IDisposable
             picture = $"none ({failure.Message})";
         }
 
-        return $"  In {_game.Scene}, frame {_frames}, after: {string.Join(", ", _lately)}\n  Picture: {picture}";
+        return $"  In {_game.Scene}, frame {_inspector.Frames}, after: {string.Join(", ", _lately)}\n"
+            + $"  Picture: {picture}";
     }
 
     public void Dispose()
     {
-        _coverage.Count(Topic.Totals, "frames", _frames);
+        _coverage.Count(Topic.Totals, "frames", _inspector.Frames);
         _game.Dispose();
     }
 
@@ -120,61 +115,27 @@ internal sealed class SoakRun : IDisposable
     private void Restart()
     {
         _game.Quit();
-        _ledger?.Check();
-        if (_ledger is not null)
-            _profileWatch.NoteQuit(_game.Profile, isDiskSound: _game.Platform.Files.FailsWhen is null);
-        _ledger = null;
-        _coverage.Count(Topic.Totals, "restarts");
+        _inspector.AfterQuit();
         _game.Restart(_mishaps.DrawAbsence(), Circumstances.DrawSettings(_random));
     }
 
     private Node BuildScene(SceneName scene)
     {
-        if (scene == SceneName.Main_Menu && _ledger is null)
-        {
-            _profileWatch.CheckReturn(_game.Profile);
-            if (_isVeteran && !_game.Profile.PrivacyPolicyDecided)
-                Circumstances.Age(_game.Profile, _random);
-            _ledger = new GoldLedger(_game, _coverage);
-        }
+        if (scene == SceneName.Main_Menu && _inspector.IsStarting)
+            _inspector.AfterStart(AgeNewProfile);
 
         // Left to the streaks, the opponent would soon sink to the scripted player's level.
         if (scene == SceneName.Game_Scene && _isVeteran)
-            _game.Profile.BotIntelligence = Levels[(int)((uint)(_seed + _gamesFinished) % Levels.Length)];
+            _game.Profile.BotIntelligence = Levels[(int)((uint)(_seed + _inspector.GamesFinished) % Levels.Length)];
 
         return GinRummyGame.BuildScene(scene);
     }
 
-    private void AfterFrame()
+    // A profile that a failing disk has lost comes back new, and is aged again.
+    private void AgeNewProfile()
     {
-        _frames++;
-        _network.Advance(_game.Stage.DeltaTime);
-
-        // The game may log that the disk has failed it; anything else that it catches is still a fault.
-        if (_game.LoggedExceptions.Concat(_crashes.Exceptions).FirstOrDefault(e => e is not IOException) is { } caught)
-            throw new SoakFailure($"The game reported {caught}\n{_crashes.Lines.LastOrDefault()}");
-
-        _ledger?.Check();
-        if (MainController.InstOrNull is not { } table)
-            return;
-
-        CardCensus.Check(table);
-        if (table.HasRoundEnded && table != _lastEndedTable)
-            CountRound(table);
-    }
-
-    private void CountRound(MainController table)
-    {
-        _lastEndedTable = table;
-        _coverage.Count(Topic.Totals, "rounds");
-        if (!_game.Match.isGameFinished)
-            return;
-
-        _gamesFinished++;
-        _coverage.Count(Topic.Totals, "games");
-        _coverage.Count(Topic.Variants, _game.Profile.CurrentGameType);
-        _coverage.Count(Topic.Levels, _game.Profile.BotIntelligence);
-        _coverage.Count(Topic.Animations, _game.Profile.ShowNewGameEndAnimation ? "new" : "classic");
+        if (_isVeteran && !_game.Profile.PrivacyPolicyDecided)
+            Circumstances.Age(_game.Profile, _random);
     }
 
     private void Note(string happening)

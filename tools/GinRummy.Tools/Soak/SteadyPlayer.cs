@@ -20,7 +20,7 @@ internal sealed class SteadyPlayer(TestGame game, Surveyor surveyor, Random rand
 
     /// <summary>Changes with every step forward: a scene, a turn, the end of a round, its result.</summary>
     private (Node?, int Turn, bool HasEnded, bool ShowsResult) Position => MainController.InstOrNull is { } table
-        ? (table.Node, table.CurrentTurn, table.HasRoundEnded, table.RoundEndCont.ScreenParent.FindAll<ResultScreen>().Any())
+        ? (table.Node, table.CurrentTurn, table.HasRoundEnded, ShowsResult(table))
         : (MainMenuController.InstOrNull?.Node, 0, false, false);
 
     /// <summary>Takes one step forward, unless the game has been told to quit.</summary>
@@ -40,6 +40,9 @@ internal sealed class SteadyPlayer(TestGame game, Surveyor surveyor, Random rand
         }
     }
 
+    private static bool ShowsResult(MainController table) =>
+        table.RoundEndCont.ScreenParent.FindAll<ResultScreen>().Any();
+
     private void Move()
     {
         var open = surveyor.Reachable().OfType<Button>().ToList();
@@ -53,7 +56,7 @@ internal sealed class SteadyPlayer(TestGame game, Surveyor surveyor, Random rand
             game.Idle(random.NextDouble());
     }
 
-    private bool IsOnTurn() => MainController.InstOrNull is
+    private static bool IsOnTurn() => MainController.InstOrNull is
     {
         CanMoveCard: true, CurrentState: not GameplayState.Wait_For_Bot, HandCont.AreCardsMoving: false,
     };

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using GinRummy.Scenes;
-using GinRummy.Table;
 using GinRummy.Testing;
 using static GinRummy.Tools.Coverage;
 
@@ -9,7 +8,7 @@ namespace GinRummy.Tools;
 /// <summary>Finds the controls that the pointer can reach, and keeps count of the buttons that are clicked.</summary>
 internal sealed class Surveyor(TestGame game, Coverage coverage, Action<string> note)
 {
-    private readonly ConditionalWeakTable<Button, string> _titles = [];
+    private readonly ConditionalWeakTable<Button, object?> _followed = [];
     private readonly Dictionary<string, int> _clicks = [];
 
     /// <summary>The control's name behind that of its screen.</summary>
@@ -20,7 +19,7 @@ internal sealed class Surveyor(TestGame game, Coverage coverage, Action<string> 
     public List<Control> Reachable()
     {
         var controls = game.Stage.Root.FindAll<Control>().ToList();
-        foreach (var button in controls.OfType<Button>().Where(button => _titles.TryAdd(button, "")))
+        foreach (var button in controls.OfType<Button>().Where(button => _followed.TryAdd(button, null)))
             Follow(button);
         return controls.FindAll(control =>
             control is { IsVisible: true } and not Button { CanBeClicked: false }
@@ -30,7 +29,6 @@ internal sealed class Surveyor(TestGame game, Coverage coverage, Action<string> 
     private static string ScreenOf(Node node) => node switch
     {
         DialogFrame or Page or { Name: "Advert" or "Welcome" } => node.Name,
-        _ when node.Get<ResultScreen>() is { } result => result.GetType().Name,
         { Parent: { Parent: not null } parent } => ScreenOf(parent),
         _ => $"{node}",
     };

@@ -38,7 +38,8 @@ internal sealed class UnreliableNetwork(Random random)
         return reply.Task;
     }
 
-    private sealed class Line(UnreliableNetwork network, PlatformServices real) : INetworkClock, IPromotions, ISavedGames
+    private sealed class Line(UnreliableNetwork network, PlatformServices real)
+        : INetworkClock, IPromotions, ISavedGames
     {
         public string? AccountId => real.SavedGames.AccountId;
 
