@@ -39,7 +39,9 @@ internal abstract class MiniGamePage : Node
             UpdateGoldText = () => MainMenuController.InstOrNull?.UpdateGoldText(),
             RescheduleNotifications = () => MainMenuController.Instance.NotifCont.RescheduleNotifications(),
         };
-        this.Stretched().With(Page.With(Content, GoldPill, Celebration));
+
+        // An unseen copy has the backdrop painted on a spare thread before the page is first opened.
+        this.Stretched().With(new Image(backdrop) { Alpha = 0 }.Stretched(), Page.With(Content, GoldPill, Celebration));
         tile.Clicked += Open;
         tile.Clicked += () => MenuEventBus.Inst.NotifyFullScreenViewStateChanged(true);
         Page.BackButton.Clicked += Close;
