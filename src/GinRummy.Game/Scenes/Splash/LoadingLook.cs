@@ -27,7 +27,7 @@ internal static class LoadingLook
     /// <summary>Set from the left in a box whose middle is the word's, so that the dots do not shift it.</summary>
     public static Node LoadingLabel()
     {
-        var style = TextStyles.Heading with { Font = Fonts.ExtraBold, Shadow = (Palette.Shadow, 0.07f) };
+        var style = TextStyles.Strong with { Shadow = (Palette.Shadow, 0.07f) };
         var text = new Text(style.Aligned(Anchor.Left)).Sized(160, 36).Pinned(Anchor.Left);
         return new Node("Loading label").Sized(116, 36).With(text, new LoadingTextAnimator(text));
     }

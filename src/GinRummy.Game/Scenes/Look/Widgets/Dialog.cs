@@ -33,11 +33,11 @@ public sealed class Dialog : DialogFrame
     public Button CloseButton { get; }
 
     /// <summary>A dialog that tells one thing and is closed by its one button.</summary>
-    public static Dialog Notice(string titleKey, string textKey, Sprite? picture = null)
+    public static Dialog Notice(string titleKey, string textKey, Sprite picture)
     {
         var dialog = new Dialog(titleKey);
         dialog.Panel.With(
-            picture is null ? null : new Image(picture).Sized(200, 128),
+            new Image(picture).Sized(200, 128),
             new Label(textKey),
             Buttons.Primary("okay", dialog.Close));
         return dialog;
