@@ -7,6 +7,10 @@ namespace GinRummy.Scenes;
 internal static class MiniGameTile
 {
     private const float WiggleTime = 0.4f;
+    private const float WiggleDegrees = 14;
+
+    /// <summary>Each pose costs an idle menu a drawn frame, and this many look smooth enough.</summary>
+    private const int WigglePoses = 10;
 
     extension(MenuTile tile)
     {
@@ -36,8 +40,14 @@ internal static class MiniGameTile
                 _ => new UpMenuButton(clock, animator, tile.Badge),
             };
             var wiggle = new Clip(button.AttentionState, WiggleTime)
-                .Rotation(tile.Picture, (0, 0), (0.08f, 11), (0.19f, -9), (0.3f, 5), (WiggleTime, 0));
+                .Track(share => tile.Picture.Rotation = Swing(share), (0, 0), (WiggleTime, 1, Ease.Linear));
             tile.With(animator.With(wiggle), button);
         }
+    }
+
+    private static float Swing(float share)
+    {
+        var pose = MathF.Floor(share * WigglePoses) / WigglePoses;
+        return WiggleDegrees * (1 - pose) * MathF.Sin(3 * MathF.PI * pose);
     }
 }
