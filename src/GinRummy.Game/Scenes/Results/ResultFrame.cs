@@ -1,3 +1,4 @@
+using GinRummy.Core;
 using GinRummy.Table;
 
 namespace GinRummy.Scenes;
@@ -13,6 +14,8 @@ public sealed class ResultFrame : DialogFrame
 
     private const float SideWidth = 240;
 
+    private static readonly SKColor Dimmed = 0xFF707070;
+
     public ResultFrame(string titleKey, float height)
         : base(titleKey)
     {
@@ -21,7 +24,11 @@ public sealed class ResultFrame : DialogFrame
         var bot = new Image(Plates.Well).Sized(SideWidth, height);
         Standings = [Furnish(player, Palette.BlueLight, Palette.Blue), Furnish(bot, 0xFFE8535C, Palette.Red)];
         Panel.With(new Row { player, Middle, bot }, Actions);
-        Shade.FadingIn();
+
+        // The bare room takes the place of a shade: it is opaque, so the table beneath it need not be drawn.
+        var room = new Image(RoomBackgrounds.All[DataContainer.Instance.RoomIndex]) { Tint = Dimmed };
+        Shade.Color = SKColors.Transparent;
+        Shade.Add(room.Stretched().FadingIn());
     }
 
     public Node Middle { get; }

@@ -9,7 +9,6 @@ public abstract class EndOfRoundAnimation : Behaviour, IEndOfRoundAnimation
 
     private const float ShadowAlpha = 0.2f;
     private const float ShadowTime = 1.5f;
-    private const float ShadowLiftTime = 0.2f;
 
     private EndedRound? _round;
 
@@ -45,9 +44,6 @@ public abstract class EndOfRoundAnimation : Behaviour, IEndOfRoundAnimation
             return;
 
         IsComplete = true;
-
-        // The result screen brings its own shade, and each full-screen layer is costly to draw.
-        Table.CardShadowBackground.FadeTo(0, ShadowLiftTime);
         MainController.Instance.GameFinished(Round.IsTied);
     }
 
