@@ -46,9 +46,13 @@ public sealed class NotificationController : Behaviour
         {
             // At every planning, since reminders may have been off when the menu started.
             Notifications.RegisterChannel(Channel);
-            if (Profile is { ScratchCardLeft: 0, ScratchTimeRecieved: true })
+
+            // Cards that are due already need no reminder, which would be raised over the running game at once.
+            var left = Profile is { ScratchCardLeft: 0, ScratchTimeRecieved: true }
+                ? CalculateTimeLeftScratch()
+                : TimeSpan.Zero;
+            if (left > TimeSpan.Zero)
             {
-                var left = CalculateTimeLeftScratch();
                 var withinADay = new TimeSpan(left.Hours, left.Minutes, left.Seconds);
                 Plan("scratch", "You have new Scratch Cards!", "Come and try your luck!", withinADay);
             }

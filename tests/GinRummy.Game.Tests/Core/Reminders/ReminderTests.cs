@@ -39,6 +39,19 @@ public sealed class ReminderTests
         Assert.Equal(refill, Service(game).Scheduled[0].FireTime, TimeSpan.FromSeconds(1));
     }
 
+    [Fact]
+    public void Cards_that_fell_due_while_the_game_was_closed_get_no_reminder()
+    {
+        var network = new FailingNetworkClock(NetworkTime.RequestFailed) { Fails = false };
+        using var game = TestGame.AtMenu(profile => profile.ScratchCardLeft = 0, network.In(new GameSetup()));
+
+        network.Fails = true;
+        game.Restart(away: TimeSpan.FromHours(7)).RunToMenu();
+
+        Assert.Equal((0, true), (game.Profile.ScratchCardLeft, game.Profile.ScratchTimeRecieved));
+        Assert.Equal(Standing, Planned(game));
+    }
+
     [Theory]
     [InlineData(MiniGameType.SpinWheel, "Spin")]
     [InlineData(MiniGameType.Seven_Up, "Dice_Roll")]
