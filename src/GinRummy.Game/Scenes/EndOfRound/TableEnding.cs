@@ -30,5 +30,5 @@ public static class TableEnding
     /// <summary>Marks the total on a side's panel, where the round's points land.</summary>
     public static Node ScorePoint(TableView table, KnockerInfo side) => side == KnockerInfo.Player
         ? table.NearSide.Add(new Node().At(TableLayout.PlayerSeat + new Vector2(0, -0.2f)))
-        : table.FarSide.Add(new Node().At(TableLayout.BotSeat + new Vector2(1, 0)));
+        : table.FarSide.Add(new Node().At(TableLayout.BotSeat + new Vector2(0.35f, 0)));
 }

@@ -5,13 +5,16 @@ namespace GinRummy.Scenes;
 /// <summary>Builds the panels of the player and the opponent.</summary>
 public static class SeatPanels
 {
-    private static readonly TextStyle Points = TextStyles.Heading with { Font = Fonts.ExtraBold, Size = 25 };
+    private const float CondenseTime = 0.4f;
+
+    private static readonly TextStyle Points = TextStyles.Strong.OfSize(25);
 
     /// <summary>An upright panel with the portrait on its top edge and any counter at its foot.</summary>
     public static Seat ForPlayer(Text? deadwood)
     {
         const float Width = 176;
-        var panel = new Node().Sized(Width, deadwood is null ? 152 : 212).Hidden();
+        const float Top = 106;
+        var panel = new Node { Pivot = Anchor.Top }.Sized(Width, deadwood is null ? 152 : 212).At(0, Top).Hidden();
         var seat = new Seat(
             panel,
             Avatar: new Portrait(88).At(Anchor.Top, 0, 6),
@@ -37,6 +40,13 @@ public static class SeatPanels
             TimerIcon: TurnLight(Plates.Pill));
         Assemble(seat, Plates.Pill);
         return seat;
+    }
+
+    /// <summary>Leaves the opponent's panel only its total, large enough to be read once the panel has shrunk.</summary>
+    public static void Condense(Seat bot)
+    {
+        bot.Name.FadeTo(0, CondenseTime / 2).Join(bot.Gold.FadeTo(0, CondenseTime / 2));
+        bot.Points.ScaleTo(1.7f, CondenseTime).Join(bot.Points.MoveTo(new Vector2(-58, 0), CondenseTime));
     }
 
     /// <summary>The lettering of a side's deadwood points.</summary>

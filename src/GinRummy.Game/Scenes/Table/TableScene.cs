@@ -51,6 +51,7 @@ public static class TableScene
         BindButtons(match);
         match.StateChanged += prompt.Announce;
         match.RoundEnded += () => ClearAway(oval, pot, prompt, rules, botFan.Node);
+        match.RoundEnded += () => SeatPanels.Condense(hud.BotSeat);
 
         // First frames run in this order: the display's must follow the driver's.
         var hints = new CardAnimationController { DeckCard = stock.TopCard, PassButton = hud.PassButton };

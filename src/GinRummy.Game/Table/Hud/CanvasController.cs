@@ -12,6 +12,7 @@ public sealed class CanvasController : Behaviour
     private const float BannerGrowTime = 0.5f;
     private const float BannerHoldTime = 0.8f;
     private const float BannerFadeTime = 1;
+    private const float CounterFadeTime = 0.3f;
 
     private int _deadwoodSum;
 
@@ -137,6 +138,7 @@ public sealed class CanvasController : Behaviour
         DisableGinKnockButtons();
         EnableTimer(null);
         SetTouchBlocker(false);
+        PutCounterAway();
         MainController.Instance.DeadwoodRewardCont.DisableAdButton();
         Node[] controls = [SortingButton, MenuButton, SoundOnButton, SoundOffButton, ExitPopup, GameWarningBox];
         foreach (var control in controls)
@@ -152,7 +154,7 @@ public sealed class CanvasController : Behaviour
 
     protected override void OnFirstFrame()
     {
-        Fill(ShownPlayerSeat, KnockerInfo.Player, Game.PlayerAvatar, Profile.PlayerName, Profile.CurrentGold);
+        SeatPlayer(ShownPlayerSeat);
         Fill(BotSeat, KnockerInfo.Bot, Game.BotAvatar, Game.BotName, Game.BotTotalGold);
         TotalBetText.Value = WithCoin((long)Constants.BET_MULTIPLIER * Game.CurrentBet);
         UpdateDeadwoodSum(_deadwoodSum);
@@ -166,6 +168,9 @@ public sealed class CanvasController : Behaviour
         if (Stage.Input.WasPressed(Key.Escape) && MenuButton.Shown && !IsCovered && Stage.Input.Take(Key.Escape))
             MenuButton.Click();
     }
+
+    private static void SeatPlayer(Seat seat) =>
+        Fill(seat, KnockerInfo.Player, Game.PlayerAvatar, Profile.PlayerName, Profile.CurrentGold);
 
     private static void Fill(Seat seat, KnockerInfo side, Sprite? avatar, string name, long gold)
     {
@@ -185,6 +190,16 @@ public sealed class CanvasController : Behaviour
         GameplayState.Pass => "Game_Warning_Pass",
         _ => null,
     };
+
+    /// <summary>The deadwood is about to be counted on the table, where a lay-off may change it.</summary>
+    private void PutCounterAway()
+    {
+        if (!PlayerSeat.Panel.Shown)
+            return;
+
+        SeatPlayer(PlayerSeatNoDw);
+        PlayerSeat.Panel.FadeTo(0, CounterFadeTime).OnComplete(PlayerSeat.Panel.Hide);
+    }
 
     private void EnableExitButton() => MenuButton.Interactable = true;
 }

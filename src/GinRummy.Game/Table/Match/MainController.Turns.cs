@@ -185,6 +185,7 @@ public sealed partial class MainController
         _pointer.Cancel();
         References.Inst.CardAnimCont.StopAnimationsOnGameEnd();
         CanvasCont.GameEnded();
+        ResetBotDeadwood();
         DiscardCont.SetDiscard(false, isPassed: true);
         HandCont.DisableAllCards();
         BotCont.DisableAllCards();

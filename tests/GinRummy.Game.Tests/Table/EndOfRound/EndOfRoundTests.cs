@@ -120,6 +120,18 @@ public sealed class EndOfRoundTests
 
         Assert.Equal(["2H", "6H", "8H", "AC", "2C"], counted);
         Assert.Equal(["0", "2", "8", "16"], sums);
+        Assert.False(game.Table.CanvasCont.DeadWoodText.IsVisible);
+    }
+
+    [Fact]
+    public void The_peek_at_the_bot_s_deadwood_ends_with_the_round()
+    {
+        using var game = TestGame.AtTable(EverythingLaidOff).TakeUpcard();
+        game.Table.EnableBotDeadwood();
+
+        game.GinOrKnock().Run(1);
+
+        Assert.False(game.Table.CanvasCont.DeadWoodBotText.IsVisible);
     }
 
     [Fact]
