@@ -28,6 +28,9 @@ public static class Constants
     /// <summary>World units.</summary>
     public const float HAND_ENTRY_RANGE = 1.5f;
 
+    /// <summary>The wait from the last scratch card to new ones.</summary>
+    public static TimeSpan SCRATCH_REFILL_TIME { get; } = TimeSpan.FromHours(6);
+
     // A few common names stand twice in their table, to be drawn twice as often.
     public static ImmutableArray<string> BOT_NAMES_MALE { get; } = ReadNames("Names/male.txt");
 

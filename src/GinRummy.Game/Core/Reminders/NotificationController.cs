@@ -10,7 +10,6 @@ public sealed class NotificationController : Behaviour
     private const int FirstWakingHour = 9;
 
     private static readonly TimeSpan NightShift = TimeSpan.FromHours(8);
-    private static readonly TimeSpan ScratchRefillTime = TimeSpan.FromHours(6);
     private static readonly NotificationChannel Channel = new("channel_id", "Default Channel", "Generic notifications");
 
     private static ILocalNotifications Notifications => Outside.Services.Notifications;
@@ -69,7 +68,7 @@ public sealed class NotificationController : Behaviour
     }
 
     private static TimeSpan CalculateTimeLeftScratch() =>
-        Profile.ScratchGameLocalTime + ScratchRefillTime - WallClock.Now;
+        Profile.ScratchGameLocalTime + Constants.SCRATCH_REFILL_TIME - WallClock.Now;
 
     private static void Plan(string id, string title, string text, TimeSpan ahead) => Notifications.Schedule(
         new LocalNotification(Channel.Id, title, text, CheckNotifInterval(WallClock.Now + ahead), id));

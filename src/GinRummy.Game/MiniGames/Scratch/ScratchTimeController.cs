@@ -9,8 +9,6 @@ public sealed class ScratchTimeController(CountdownDisplay display) : MiniGameCl
     private const int CardsPerRefill = 2;
     private const int CardsPerAdvert = 3;
 
-    private static readonly TimeSpan Period = TimeSpan.FromHours(6);
-
     /// <summary>Raised after every answer to a request for the time, and after every failure.</summary>
     public event Action? Answered;
 
@@ -60,6 +58,6 @@ public sealed class ScratchTimeController(CountdownDisplay display) : MiniGameCl
             (Profile.ScratchGameTime, Profile.ScratchGameLocalTime) = (currentTime, WallClock.Now);
         }
 
-        WaitOut(Profile.ScratchGameTime + Period - currentTime);
+        WaitOut(Profile.ScratchGameTime + Constants.SCRATCH_REFILL_TIME - currentTime);
     }
 }

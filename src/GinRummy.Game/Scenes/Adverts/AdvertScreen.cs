@@ -10,6 +10,7 @@ internal static class AdvertScreen
     private const float Margin = 26;
     private const float RowHeight = 56;
     private const float BarHeight = 8;
+    private const float SignSize = 40;
 
     private static readonly Plate Chip = new(SKColors.Black.WithAlpha(0xC8))
     {
@@ -17,50 +18,37 @@ internal static class AdvertScreen
         Edge = (Palette.Cream.WithAlpha(0x59), 1.5f),
     };
 
-    private static readonly Plate Disc = new(Palette.GoldLight, Palette.Gold) { Radius = Plate.Round };
-    private static readonly Plate Bar = new(Palette.GoldLight, Palette.Gold) { Radius = 0 };
-
     public static AdvertPlayer Build()
     {
         var seconds = new Text(Buttons.CaptionOnGold(Buttons.Height)).Stretched();
-        var tick = new Image(Art.Icon("check")) { Tint = Palette.Umber }.Stretched(8, 8);
         var player = new AdvertPlayer
         {
             Screen = new Screen().Named("Advert").Stretched().Hidden(),
             Billboard = new Node().Stretched(),
             Posters = Posters.All,
-            ProgressBar = new Image(Bar).Stretched(),
-            Countdown = Status("Advert_Countdown", seconds),
+            ProgressBar = new Image(Plates.Brass with { Radius = 0 }).Stretched(),
+            Countdown = Status("Advert_Countdown", new Image(Plates.Brass).Sized(SignSize, SignSize).With(seconds)),
             SecondsText = seconds,
-            RewardEarned = Status("Advert_Earned", tick),
+            RewardEarned = Status("Advert_Earned", Badges.Tick(SignSize)),
         };
 
         var close = Buttons.Round("close", player.Close, RowHeight, Chip).Named("Advert_Close");
-        var tag = new Row { Sprite = Chip, Padding = new Vector2(18, 7) }
-            .With(new Label("Advert_Tag", TextStyles.Caption.Colored(Palette.Cream), TextType.UPPER).Snug(240));
+        var caption = new Label("Advert_Tag", TextStyles.Caption.Colored(Palette.Cream), TextType.UPPER).Snug(240);
         var track = new Block(Palette.Shadow) { AnchorMin = Anchor.BottomLeft, AnchorMax = Anchor.BottomRight };
         player.Screen.With(
             player.Billboard,
             track.Sized(0, BarHeight).At(0, BarHeight / 2).With(player.ProgressBar),
             new Node().Stretched().With(
                 new SafeAreaRegisterer(),
-                tag.Pinned(Anchor.TopLeft, Margin, -Margin - 10),
+                Badges.Tag(Chip, caption, 18, 7).Pinned(Anchor.TopLeft, Margin, -Margin - 10),
                 new Row(gap: 14) { player.Countdown, player.RewardEarned, close }
                     .Pinned(Anchor.TopRight, -Margin, -Margin)));
         return player;
     }
 
-    private static Row Status(string key, Node sign)
-    {
-        var status = new Row(gap: 12)
-        {
-            new Node().Sized(4, 0),
-            new Label(key, TextStyles.Heading.OfSize(20)).Snug(320),
-            new Image(Disc).Sized(40, 40).With(sign),
-        };
-        (status.Sprite, status.Padding) = (Chip, new Vector2(8));
-        return status;
-    }
+    private static Row Status(string key, Node sign) =>
+        new Row(gap: 12) { Sprite = Chip, Padding = new Vector2(8) }
+            .With(new Node().Sized(4, 0), new Label(key, TextStyles.Heading.OfSize(20)).Snug(320), sign);
 
     /// <summary>Takes every click, without promising that one leads anywhere.</summary>
     private sealed class Screen : Button

@@ -68,8 +68,7 @@ public static class Showdown
         const int Order = GameEndAnimationNew.RowOrder - 1;
         var tray = new Plate(DeadwoodRed.WithAlpha(0x60)) { Radius = 15, Edge = (DeadwoodRed, 3) };
         var pill = new Plate(DeadwoodRed, Palette.Red) { Radius = Plate.Round };
-        var tab = new Row { Sprite = pill, Padding = new Vector2(14, 2) };
-        tab.Add(new Label("Deadwood", Buttons.Caption(42), TextType.UPPER).Snug(160));
+        var tab = Badges.Tag(pill, new Label("Deadwood", Buttons.Caption(42), TextType.UPPER).Snug(160), 14, 2);
         return new GameEndDeadwoodPanel(
             frame: new Node().InWorld(Vector2.Zero, Order).With(new Image(tray).Stretched(-2, -5)),
             title: tab.InWorld(new Vector2(0, 0.74f), Order));

@@ -18,6 +18,9 @@ public static class Art
 
     public static Sprite Coin => Picture("coin");
 
+    /// <summary>One for each game type, by its number.</summary>
+    public static IReadOnlyList<Sprite> Medallions => [.. Enum.GetValues<GameType>().Select(Medallion)];
+
     /// <summary>The picture at a path below the folder, without its extension.</summary>
     public static Sprite Get(string path) => Sprites[path];
 
@@ -25,6 +28,11 @@ public static class Art
     public static Sprite Icon(string name) => Get($"Icons/{name}");
 
     public static Sprite Picture(string name) => Get($"Pictures/{name}");
+
+    public static Sprite MiniGame(string name) => Get($"MiniGames/{name}");
+
+    /// <summary>A tile of the pattern in a felt.</summary>
+    public static Sprite Weave(string name) => Get($"Rooms/Weaves/{name}");
 
     public static Sprite Medallion(GameType type) => Picture(type switch
     {

@@ -24,7 +24,7 @@ public static class GameEndPanel
         {
             Standings = frame.Standings,
             GameTypeIcon = new Image().Sized(44, 44),
-            GameTypeSprites = [.. Enum.GetValues<GameType>().Select(Art.Medallion)],
+            GameTypeSprites = Art.Medallions,
             GameWonText = frame.Title,
             GameLostText = lostTitle,
             WinGoldIcon = OutcomePictures.Victory().At(0, PictureY),
@@ -92,5 +92,5 @@ public static class GameEndPanel
     /// <summary>The button, with a note on a tag at its foot.</summary>
     private static PlateButton NewGame(Text note, Plate tag) =>
         Buttons.Primary("New_Game", width: ResultFrame.ButtonWidth).At(ResultFrame.ButtonX, 0).With(
-            new Row { Sprite = tag, Padding = new Vector2(14, 3) }.With(note.Snug(220)).At(Anchor.Bottom, 0, -2));
+            Badges.Tag(tag, note.Snug(220), 14, 3).At(Anchor.Bottom, 0, -2));
 }

@@ -16,9 +16,8 @@ public sealed class LevelUpBadge : Node
         var clip = new Clip(GameEndScreen.LevelUpState, End);
         var glory = Add(new Node { Alpha = 0 });
         var badge = Add(new Image(Art.Picture("level-badge")).Sized(Diameter, Diameter).With(Level, NextLevel));
-        var tag = new Row { Sprite = Plates.Blue with { Lip = null }, Padding = new Vector2(16, 5) };
-        tag.Add(new Label("Result_Level_Up", Buttons.Caption(48), TextType.UPPER).Snug(190));
-        Add(tag.At(-58, -177).Scaled(0));
+        var caption = new Label("Result_Level_Up", Buttons.Caption(48), TextType.UPPER).Snug(190);
+        var tag = Add(Badges.Tag(Plates.Blue with { Lip = null }, caption, 16, 5).At(-58, -177).Scaled(0));
         NextLevel.Alpha = 0;
 
         clip.Rays(glory, diameter: 260, at: Change)

@@ -47,7 +47,7 @@ public static class RoundEndPanel
 
     private static RoundRow Row()
     {
-        var score = TextStyles.Heading with { Font = Fonts.ExtraBold, Size = 38 };
+        var score = TextStyles.Strong.OfSize(38);
         var row = new RoundRow
         {
             RoundText = new Text(TextStyles.Money.OfSize(22)).Sized(48, 32),

@@ -5,7 +5,7 @@ public sealed class PotView : Node
 {
     public PotView() => this.InWorld(new Vector2(0, 0.95f), TableLayout.FeltOrder).With(
         new Image(Art.Picture("coins-small")).Sized(96, 96).At(0, 52),
-        new Row { Sprite = Plates.Pill, Padding = new Vector2(20, 5) }.With(Amount),
+        Badges.Tag(Plates.Pill, Amount, 20, 5),
         Multiplier.Sized(56, 56).At(68, 66).Hidden());
 
     public Text Amount { get; } = new Text(TextStyles.Money).Snug(160);

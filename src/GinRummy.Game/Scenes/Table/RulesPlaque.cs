@@ -28,5 +28,5 @@ public sealed class RulesPlaque : Image
     private static Row Captioned(string key, Text number) =>
         new(gap: 5) { new Label(key, TextStyles.Caption.OfSize(15)).Snug(70), number };
 
-    private static Text Number() => new Text(TextStyles.Heading with { Font = Fonts.ExtraBold, Size = 16 }).Snug(40);
+    private static Text Number() => new Text(TextStyles.Strong.OfSize(16)).Snug(40);
 }

@@ -31,7 +31,7 @@ public sealed class StockView : Button
 
     public Image Disc { get; } = new(new Plate(SKColors.White) { Radius = Plate.Round });
 
-    public Text Count { get; } = new(TextStyles.Heading with { Font = Fonts.ExtraBold, Size = 30 });
+    public Text Count { get; } = new(TextStyles.Strong.OfSize(30));
 
     public Image Glow { get; } = new Image(Light).Sized(150, 206).Zoomed(TableLayout.WidgetZoom).Hidden();
 

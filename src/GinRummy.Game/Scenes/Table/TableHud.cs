@@ -17,6 +17,7 @@ public static class TableHud
     private static readonly Vector2 ActionPlace = new(0, 0.04f);
 
     private static readonly Vector2 SortPlace = new(6.6f, -1.41f);
+    private static readonly Vector2 BannerPlace = new(0, 2.72f);
 
     public static CanvasController Build(TableView table, RulesPlaque rules, PotView pot)
     {
@@ -78,11 +79,8 @@ public static class TableHud
     private static Row BotPassedBanner()
     {
         var bubble = Plates.Pill with { Top = SKColors.White, Bottom = Palette.Cream, Edge = (Palette.Gold, 2) };
-        return new Row { Sprite = bubble, Padding = new Vector2(28, 10) }
-            .With(new Label("Table_Bot_Passed", TextStyles.Heading.Colored(Palette.Ink)).Snug(420))
-            .InWorld(new Vector2(0, 2.72f), TableLayout.NoticeOrder)
-            .Scaled(0)
-            .Hidden();
+        var news = new Label("Table_Bot_Passed", TextStyles.Heading.Colored(Palette.Ink)).Snug(420);
+        return Badges.Tag(bubble, news, 28, 10).InWorld(BannerPlace, TableLayout.NoticeOrder).Scaled(0).Hidden();
     }
 
     /// <summary>It lies over the turn prompt, and is wide enough to hide it.</summary>

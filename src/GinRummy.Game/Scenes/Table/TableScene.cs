@@ -74,7 +74,7 @@ public static class TableScene
         BackgroundSprite = table.Background,
         DeckRemainedSprite = stock.Disc,
         TableDeckCards = [.. stock.Backs, .. botFan.Backs],
-        GameTypeSprites = [.. Enum.GetValues<GameType>().Select(Art.Medallion)],
+        GameTypeSprites = Art.Medallions,
         Backgrounds = RoomBackgrounds.All,
         DeckThemes = CardDesigns.All,
     };

@@ -12,8 +12,8 @@ public sealed class TurnPrompt : Node
 
     private readonly Text _text = new Text(Lettering).Snug(MaxTextWidth);
 
-    public TurnPrompt() => this.InWorld(TableLayout.Prompt).Hidden().FadingIn().With(
-        new Row { Sprite = Plates.Pill, Padding = new Vector2(22, 5) }.With(_text));
+    public TurnPrompt() =>
+        this.InWorld(TableLayout.Prompt).Hidden().FadingIn().With(Badges.Tag(Plates.Pill, _text, 22, 5));
 
     public void Announce(GameplayState state)
     {

@@ -20,7 +20,7 @@ internal sealed class DicePoster : Poster
     private void Throw(int value, int side, float start)
     {
         var die = new IvoryDie(value, yawDegrees: 4 - 17 * side, new Vector3(0.35f, -1, 0.3f * side)).Sized(300, 300);
-        var shadow = new Image(Art.Get("MiniGames/die-shadow")).Sized(290, 290).At(12, -26);
+        var shadow = new Image(Art.MiniGame("die-shadow")).Sized(290, 290).At(12, -26);
         var mover = Showpiece.Add(new Node().At(0, -140).With(shadow, die));
         var end = start + 1.6f;
         Story.Track(share => die.Tumble = share, (start, 0), (end, 1, Ease.OutSine))

@@ -28,8 +28,7 @@ internal abstract class Poster : Node
     protected Poster(string featureKey, string pitchKey, SKColor light, string weave)
         : base(pitchKey)
     {
-        var cloth = new FeltSprite(
-            light, light.Towards(SKColors.Black, 0.8f), Art.Get($"Rooms/Weaves/{weave}"), FeltTrim.Plain);
+        var cloth = new FeltSprite(light, light.Towards(SKColors.Black, 0.8f), Art.Weave(weave), FeltTrim.Plain);
         this.Stretched().With(
             new Image(new Sunburst(cloth) { Shift = ShowpieceX }).Stretched(),
             Showpiece.At(ShowpieceX, -26),
@@ -86,10 +85,9 @@ internal abstract class Poster : Node
 
     private Column Pitch(string featureKey, string pitchKey)
     {
-        var lettering = TextStyles.Heading with { Font = Fonts.ExtraBold, Shadow = (Palette.Shadow, 0.06f) };
+        var lettering = TextStyles.Strong with { Shadow = (Palette.Shadow, 0.06f) };
         var headline = TextStyles.Title with { Size = 62, Wraps = true, LineHeight = 1.14f };
-        var feature = new Row { new Label(featureKey, lettering, TextType.UPPER).Snug(PitchWidth - 60) };
-        (feature.Sprite, feature.Padding) = (Tag, new Vector2(28, 8));
+        var feature = Badges.Tag(Tag, new Label(featureKey, lettering, TextType.UPPER).Snug(PitchWidth - 60), 28, 8);
         return new Column(gap: 20)
         {
             SlidesIn(new Image(Art.Logo).Sized(300, 150), 0),

@@ -11,7 +11,6 @@ internal sealed class ScratchPoster : Poster
     private const int Sweeps = 8;
 
     private static readonly int[] Amounts = [Winning, 250, 1_000, 500, Winning, 250, 1_000, 500, Winning];
-    private static readonly Vector2 CellSpacing = new(166, -126);
     private static readonly Vector2 Fingertip = new(0.4f, 0.97f);
     private static readonly Vector2 Reach = new(250, 186);
 
@@ -28,13 +27,13 @@ internal sealed class ScratchPoster : Poster
         var card = Showpiece.Add(PopsUp(new Image(Card).Sized(566, 446).Turned(4), 0));
         foreach (var (index, amount) in Amounts.Index())
         {
-            var cell = ScratchCell.Build(CellSpacing * new Vector2(index % 3 - 1, index / 3 - 1));
+            var cell = ScratchCell.Build(index);
             cell.ChangePrizeAmount(amount);
             card.Add(cell.Node);
             Story.At(0, cell.ResetEffects).At(RubUntil, amount == Winning ? cell.ShinyEffect : cell.DarkEffect);
         }
 
-        var foil = card.Add(new ScratchFoil(Art.Get("MiniGames/foil")).Sized(510, 390));
+        var foil = card.Add(ScratchCell.Foil());
         var hand = card.Add(new Image(Art.Picture("pointer-hand")) { Pivot = Fingertip }.Sized(128, 128).At(Path(0)));
         Story.Track(share => Rub(foil, hand, Path(share)), (RubFrom, 0), (RubUntil, 1, Ease.Linear))
             .Alpha(hand, (RubFrom - 0.25f, 0), (RubFrom, 1), (RubUntil, 1), (RubUntil + 0.25f, 0))

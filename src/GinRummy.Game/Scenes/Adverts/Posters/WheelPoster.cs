@@ -11,15 +11,9 @@ internal sealed class WheelPoster : Poster
     public WheelPoster()
         : base("Spin_Wheel", "Poster_Wheel", 0xFFA3263E, "rings")
     {
-        var wheel = new Node()
-            .With(new Image(Art.Get("MiniGames/wheel")).Sized(496, 496).Turned(-WheelDraw.SliceAngle / 2))
-            .With(Enumerable.Range(0, WheelDraw.SliceCount).Select(Prize));
-        var lights = LightString.Circle(radius: 266, count: 24);
-        var rim = new Image(Art.Get("MiniGames/wheel-rim")).Sized(620, 620).Zoomed(0.9f).At(-14, 0).With(
-            wheel,
-            new Image(Art.Get("MiniGames/wheel-hub")).Sized(120, 120),
-            lights,
-            new Image(Art.Get("MiniGames/wheel-pointer")).Sized(144, 72).At(294, 0));
+        var wheel = new Node().With(WheelParts.Face()).With(Enumerable.Range(0, WheelDraw.SliceCount).Select(Prize));
+        var lights = WheelParts.Lights();
+        var rim = WheelParts.Rim().Zoomed(0.9f).At(-14, 0).With(wheel, WheelParts.Hub(), lights, WheelParts.Pointer());
         Showpiece.Add(PopsUp(rim, 0));
         Story.Rotation(wheel, (0.2f, Turns * 360 + 0.1f), (StopTime, 0.1f, Ease.OutCubic))
             .At(0.2f, lights.Lights.StartLightAnimation)

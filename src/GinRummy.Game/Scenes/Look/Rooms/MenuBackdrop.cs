@@ -4,5 +4,5 @@ namespace GinRummy.Scenes;
 public static class MenuBackdrop
 {
     public static Sprite Felt { get; } =
-        new FeltSprite(Palette.FeltCenter, Palette.FeltEdge, Art.Get("Rooms/Weaves/suits"), FeltTrim.Plain);
+        new FeltSprite(Palette.FeltCenter, Palette.FeltEdge, Art.Weave("suits"), FeltTrim.Plain);
 }

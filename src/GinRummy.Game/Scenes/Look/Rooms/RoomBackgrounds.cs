@@ -48,7 +48,7 @@ public static class RoomBackgrounds
 
     private static RoomTileSprite Room(string emblem, uint light, uint dark, string? weave, FeltTrim trim)
     {
-        var pattern = weave is null ? null : Art.Get($"Rooms/Weaves/{weave}");
+        var pattern = weave is null ? null : Art.Weave(weave);
         var felt = new FeltSprite(Opaque(light), Opaque(dark), pattern, trim);
         return new RoomTileSprite(felt, Art.Get($"Rooms/Emblems/{emblem}"));
     }

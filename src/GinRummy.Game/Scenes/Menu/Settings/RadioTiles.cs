@@ -23,9 +23,7 @@ internal static class RadioTiles
 
     private static ToggleCustom Tile(Node face)
     {
-        var tick = new Image(Art.Icon("check")) { Tint = Palette.Umber }.Sized(22, 22);
-        var badge = new Image(Plates.Brass).Sized(36, 36).At(Anchor.TopRight, -12, -12).With(tick);
-        var mark = new Image(Frame).Stretched().With(badge);
+        var mark = new Image(Frame).Stretched().With(Badges.Tick(36).At(Anchor.TopRight, -12, -12));
         var tile = Buttons.Of(Plates.Well with { Radius = Frame.Radius }, null, mark, face)
             .Sized(face.Size.X, face.Size.Y)
             .Named(face.Name);

@@ -22,7 +22,7 @@ public static class SettingsScreen
             ToggleImages = [.. Enum.GetValues<Switch>().Select(_ => new Image().Sized(76, 44))],
             EnabledToggleImage = Art.Picture("switch-on"),
             DisabledToggleImage = Art.Picture("switch-off"),
-            GameModeSprites = [.. Enum.GetValues<GameType>().Select(Art.Medallion)],
+            GameModeSprites = Art.Medallions,
             GameModeIcon = new Image().Sized(60, 60),
             GameModeTitle = gameTypeName.Add(new LocalizedScriptedTMPUI()),
             LanguageTitle = new Text(TextStyles.Heading),

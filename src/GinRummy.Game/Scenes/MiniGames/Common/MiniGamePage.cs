@@ -61,10 +61,8 @@ internal abstract class MiniGamePage : Node
 
     protected MiniGameScreen Screen { get; }
 
-    protected static Sprite Picture(string name) => Art.Get($"MiniGames/{name}");
-
     protected static FeltSprite Felt(SKColor light, SKColor dark, string weave) =>
-        new(light, dark, Art.Get($"Rooms/Weaves/{weave}"), FeltTrim.Gilded);
+        new(light, dark, Art.Weave(weave), FeltTrim.Gilded);
 
     /// <summary>The clips by which a card or a wheel arrives and makes way for the next.</summary>
     protected static Animator ComingAndGoing(Node node, string scaleUp, string scaleDown) => new(
@@ -89,7 +87,7 @@ internal abstract class MiniGamePage : Node
     /// <summary>Adds a counter of the tries that are left to the header, and returns its number.</summary>
     protected Text AddTriesCounter(Sprite picture)
     {
-        var count = new Text(TextStyles.Heading with { Font = Fonts.ExtraBold, Size = 26 }).Boxed(52, 40).At(27, 0);
+        var count = new Text(TextStyles.Strong.OfSize(26)).Boxed(52, 40).At(27, 0);
         Page.Add(new Image(Plates.Pill).Sized(132, 56).At(Anchor.TopLeft, 168, Page.HeaderY))
             .With(new Image(picture).Sized(48, 48).At(-28, 0), count);
         return count;
@@ -98,6 +96,5 @@ internal abstract class MiniGamePage : Node
     private static Image CountdownBadge(string waitKey, Text countdown) =>
         new Image(Plates.Well with { Radius = 20, Edge = Plates.Panel.Edge }).Sized(340, 112).Hidden().PoppingIn().With(
             new Label(waitKey, TextStyles.Caption.OfSize(20)).Boxed(310, 30).At(0, 28),
-            new Row(gap: 12) { new Image(Art.Icon("clock")) { Tint = Palette.GoldLight }.Sized(36, 36), countdown }
-                .At(0, -16));
+            new Row(gap: 12) { Badges.Glyph("clock", 36), countdown }.At(0, -16));
 }

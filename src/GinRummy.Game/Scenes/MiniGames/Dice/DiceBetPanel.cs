@@ -16,7 +16,7 @@ internal sealed class DiceBetPanel : Node
     /// <param name="stepperAt">Where the stake is shown, from the middle condition.</param>
     public DiceBetPanel(Vector2 stepperAt)
     {
-        var (less, more) = (Step("minus").At(-152, 0), Step("plus").At(152, 0));
+        var (less, more) = (Buttons.Stepper("minus", size: 60), Buttons.Stepper("plus", size: 60));
         var stake = new Text(TextStyles.Money.OfSize(30)).Snug(140);
         Bet = new DiceBet
         {
@@ -37,14 +37,11 @@ internal sealed class DiceBetPanel : Node
         Add(new Image(Plates.Pill).Sized(390, 86).At(stepperAt)).With(
             new Label("Bet_Title", TextStyles.Caption, TextType.UPPER).Boxed(200, 24).At(0, 23),
             new Row(gap: 8) { new Image(Art.Coin).Sized(32, 32), stake }.At(0, -11),
-            less,
-            more);
+            less.At(-152, 0),
+            more.At(152, 0));
     }
 
     public DiceBet Bet { get; }
-
-    private static PlateButton Step(string icon) =>
-        Buttons.Round(icon, size: 64, plate: Plates.Blue with { Radius = Plate.Round, Gloss = 0 });
 
     private static ConditionButton Choice(MiniGameCondition condition, string key, string totals)
     {
@@ -55,10 +52,8 @@ internal sealed class DiceBetPanel : Node
             new Label(key, TextStyles.Caption.OfSize(18), TextType.UPPER).Boxed(240, 26).At(0, 51),
             new Text(TextStyles.Title.Colored(Palette.Cream).OfSize(44), totals).Boxed(240, 58).At(0, 11),
             new Image(Plates.Well with { Radius = Plate.Round }).Sized(190, 40).At(0, -43).With(prize));
-        var marker = button.Content.Add(new Image(Marker).Stretched()).With(
-            new Image(Plates.Gold with { Radius = Plate.Round, Lip = null, Gloss = 0 })
-                .Sized(36, 36).At(Anchor.TopRight, -8, -8)
-                .With(new Image(Art.Icon("check")) { Tint = Palette.Umber }.Sized(22, 22)));
+        var marker = button.Content.Add(new Image(Marker).Stretched())
+            .With(Badges.Tick(36).At(Anchor.TopRight, -8, -8));
         button.Sized(270, 148).At(((int)condition - 1) * ConditionSpacing, 0).Named(key);
         return new ConditionButton(condition, button, prize, marker);
     }

@@ -12,7 +12,7 @@ internal sealed class DicePage : MiniGamePage
     private const float ActionsY = -280;
 
     private static readonly FurnishedFelt Backdrop = new(
-        Felt(0xFFA3263E, 0xFF28040E, "rings"), new Image(Picture("tray")).Sized(900, 330).At(0, TrayY));
+        Felt(0xFFA3263E, 0xFF28040E, "rings"), new Image(Art.MiniGame("tray")).Sized(900, 330).At(0, TrayY));
 
     public DicePage(MenuTile tile)
         : base(MiniGameType.Seven_Up, tile, Backdrop)
@@ -38,7 +38,7 @@ internal sealed class DicePage : MiniGamePage
             RollAgainButton = roll,
             RollButtonAnimator = roll.Add(RollButtonMotion(roll)),
             GoldPanelAnimator = GoldPill.Add(SpendingMotion(spent)),
-            CountLeftText = AddTriesCounter(Picture("dice-ticket")),
+            CountLeftText = AddTriesCounter(Art.MiniGame("dice-ticket")),
             SpentGoldText = spent,
             TotalText = total,
             NotEnoughGoldMessage = notEnoughGold,
@@ -50,11 +50,11 @@ internal sealed class DicePage : MiniGamePage
         Install(clock, controller);
     }
 
-    private static Row Notice(string key) =>
-        new Row { Sprite = Plates.Pill with { Edge = (Palette.Gold, 2) }, Padding = new Vector2(36, 12) }
-            .With(new Label(key, TextStyles.Heading.OfSize(26)).Snug(680))
-            .At(0, ResultY)
-            .PoppingIn();
+    private static Row Notice(string key)
+    {
+        var text = new Label(key, TextStyles.Heading.OfSize(26)).Snug(680);
+        return Badges.Tag(Plates.Pill with { Edge = (Palette.Gold, 2) }, text, 36, 12).At(0, ResultY).PoppingIn();
+    }
 
     private static Animator RollButtonMotion(Node button) => new(
         new Clip(UpMiniGameController.EntryState, 0.25f).Scale(button, (0, 0.9f), (0.25f, 1, Ease.OutBack)),

@@ -13,7 +13,7 @@ internal static class DiceThrow
     {
         var die = new IvoryDie(value: side < 0 ? 3 : 4, yawDegrees: 4 - 17 * side, new Vector3(0.7f, side, 0.35f))
             .Sized(168, 168);
-        var shadow = new Image(Art.Get("MiniGames/die-shadow")).Sized(160, 160);
+        var shadow = new Image(Art.MiniGame("die-shadow")).Sized(160, 160);
         var mover = new Node().With(shadow, die);
 
         void Lift(float height)

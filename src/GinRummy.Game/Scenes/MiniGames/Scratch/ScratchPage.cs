@@ -8,15 +8,13 @@ namespace GinRummy.Scenes;
 /// <summary>Builds the scratch card.</summary>
 internal sealed class ScratchPage : MiniGamePage
 {
-    private const int CellsPerRow = 3;
     private const float HeadingX = -275;
 
     private static readonly Vector2 Window = new(158, -12);
-    private static readonly Vector2 CellSpacing = new(166, -126);
 
     private static readonly FurnishedFelt Backdrop = new(
         Felt(0xFF554A9E, 0xFF120E2E, "damask"),
-        new Image(Picture("ticket")).Sized(960, 520).At(0, Window.Y),
+        new Image(Art.MiniGame("ticket")).Sized(960, 520).At(0, Window.Y),
         new Image(Art.Picture("chest")).Sized(220, 220).At(HeadingX, 96));
 
     private static readonly TextStyle TopPrizeStyle = TextStyles.Title.WithCoin() with
@@ -30,9 +28,7 @@ internal sealed class ScratchPage : MiniGamePage
     public ScratchPage(MenuTile tile)
         : base(MiniGameType.Scratch, tile, Backdrop)
     {
-        var cells = Enumerable.Range(0, ScratchCard.CellCount)
-            .Select(i => ScratchCell.Build(CellSpacing * new Vector2(i % CellsPerRow - 1, i / CellsPerRow - 1)))
-            .ToArray();
+        var cells = Enumerable.Range(0, ScratchCard.CellCount).Select(ScratchCell.Build).ToArray();
         var card = new Node().At(Window).With(cells.Select(cell => cell.Node));
         var area = AddFoil(card);
         var topPrize = new Text(TopPrizeStyle).Boxed(290, 96).At(HeadingX, -68);
@@ -72,7 +68,8 @@ internal sealed class ScratchPage : MiniGamePage
 
     private static ScratchArea AddFoil(Node card)
     {
-        var foil = card.Add(new ScratchFoil(Picture("foil")) { BlocksInput = true }.Sized(510, 390));
+        var foil = card.Add(ScratchCell.Foil());
+        foil.BlocksInput = true;
         var flakes = card.Add(new Particles(40, new Vector2(7, 5), 0.55f, 0xFFF4F7FC, 0xFFAAB5C6, 0xFF7C889E));
         var sound = card.Add(new ScratchSoundController { ScratchEffects = new SoundEffect(MiniGameSounds.Scratches) });
         var area = card.Add(new ScratchArea { Foil = foil });
@@ -87,7 +84,7 @@ internal sealed class ScratchPage : MiniGamePage
     private static Column NoInternetMessage() => new Column(gap: 14).With(
         new Row(gap: 14)
         {
-            new Image(Art.Icon("offline")) { Tint = Palette.GoldLight }.Sized(40, 40),
+            Badges.Glyph("offline", 40),
             new Label("Scratch_No_Internet", TextStyles.Title.OfSize(32)).Snug(400),
         },
         new Label("Scratch_Needs_Internet").Paragraph(460));

@@ -38,5 +38,5 @@ internal sealed class LightString : Node
     }
 
     private static Image Bulb(string picture, float size, Vector2 place) =>
-        new Image(Art.Get($"MiniGames/{picture}")).Sized(size, size).At(place);
+        new Image(Art.MiniGame(picture)).Sized(size, size).At(place);
 }

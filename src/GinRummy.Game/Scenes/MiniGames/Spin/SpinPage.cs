@@ -15,7 +15,7 @@ internal sealed class SpinPage : MiniGamePage
 
     private static readonly FurnishedFelt Backdrop = new(
         Felt(0xFF383F9C, 0xFF070922, "stars"),
-        new Image(Picture("wheel-rim")).Sized(620, 620).At(Axle),
+        WheelParts.Rim().At(Axle),
         new Image(Art.Picture("coins-large")).Sized(256, 192).At(SideX, 182),
         new Image(Plates.Dialog with { Top = 0xFFB8202F, Bottom = 0xFF6E0E1C, Edge = (Palette.Gold, 4) })
             .Sized(370, 206).At(Sign),
@@ -25,12 +25,9 @@ internal sealed class SpinPage : MiniGamePage
         : base(MiniGameType.SpinWheel, tile, Backdrop)
     {
         var slices = Enumerable.Range(0, WheelDraw.SliceCount).Select(Slice).ToArray();
-        var face = new Image(Picture("wheel")).Sized(496, 496).Turned(-WheelDraw.SliceAngle / 2);
-        var pointer = new Image(Picture("wheel-pointer")).Sized(144, 72).At(294, 0).Named("Pointer");
-        var wheel = new Node().With(face).With(slices.Select(slice => slice.Node));
-        var wheelLights = LightString.Circle(radius: 266, count: 24);
-        var stand = new Node().At(Axle)
-            .With(wheel, new Image(Picture("wheel-hub")).Sized(120, 120), wheelLights, pointer);
+        var wheel = new Node().With(WheelParts.Face()).With(slices.Select(slice => slice.Node));
+        var (wheelLights, pointer) = (WheelParts.Lights(), WheelParts.Pointer());
+        var stand = new Node().At(Axle).With(wheel, WheelParts.Hub(), wheelLights, pointer);
 
         var topPrize = new Text(TextStyles.Title.OfSize(46)).Snug(210);
         var frameLights = LightString.Frame(across: 8, down: 4, gap: 41);
@@ -89,7 +86,7 @@ internal sealed class SpinPage : MiniGamePage
     private static Hooks HighlightWinner(Node wheel)
     {
         var outline = wheel.Add(new Node().Hidden().FadingIn())
-            .With(new Image(Picture("winning-slice")).Sized(240, 128).At(144, 0));
+            .With(new Image(Art.MiniGame("winning-slice")).Sized(240, 128).At(144, 0));
         return new Hooks { Shown = () => outline.Turned(WinnersAngle()).Show(), Hidden = outline.Hide };
 
         float WinnersAngle() => MathF.Round(-wheel.Rotation / WheelDraw.SliceAngle) * WheelDraw.SliceAngle;
