@@ -28,26 +28,40 @@ public sealed class AdRewardController : Behaviour
 
     protected override void OnFirstFrame()
     {
-        Ads.EnableButtons += UpdateButtons;
-        Ads.DisableButtons += UpdateButtons;
-        Ads.OnInitialized += UpdateButtons;
+        Ads.EnableButtons += EnableButtons;
+        Ads.DisableButtons += DisableButtons;
+        Ads.OnInitialized += OnAdsInitialized;
         Ads.Init();
-        UpdateButtons();
+        SetButtons(Ads.OffersRewards());
     }
 
     protected override void OnHidden()
     {
-        Ads.EnableButtons -= UpdateButtons;
-        Ads.DisableButtons -= UpdateButtons;
-        Ads.OnInitialized -= UpdateButtons;
+        Ads.EnableButtons -= EnableButtons;
+        Ads.DisableButtons -= DisableButtons;
+        Ads.OnInitialized -= OnAdsInitialized;
     }
 
     private static void Offer(Action? reward) => AdRequester.Inst.RequestRewardedForLowEndDevices(
         reward ?? throw new InvalidOperationException("This scene has no such reward."));
 
-    private void UpdateButtons()
+    private void EnableButtons() => SetButtons(isUsable: true);
+
+    // While videos load on demand, a button is of use without one that is ready.
+    private void DisableButtons()
     {
-        var isUsable = Ads.OffersRewards();
+        if (!Ads.CheckLowEndDeviceRewarded())
+            SetButtons(isUsable: false);
+    }
+
+    private void OnAdsInitialized()
+    {
+        if (Ads.CheckLowEndDeviceRewarded())
+            EnableButtons();
+    }
+
+    private void SetButtons(bool isUsable)
+    {
         foreach (var button in AdButtons)
         {
             button.Interactable = isUsable;

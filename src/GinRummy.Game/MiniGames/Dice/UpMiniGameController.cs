@@ -105,6 +105,11 @@ public sealed class UpMiniGameController(MiniGameScreen screen, UpGameTimeContro
     {
         Bet.EnableConditionButtons();
         Bet.CheckNextBetCondition();
+        CheckPlayerHasEnoughGold();
+    }
+
+    private void CheckPlayerHasEnoughGold()
+    {
         RollAgainButton.Interactable = HasEnoughGold;
         NotEnoughGoldMessage.Shown = !HasEnoughGold;
     }

@@ -79,7 +79,8 @@ public sealed class ScratchArea : Behaviour
             Finish();
     }
 
-    private bool IsTouchThresholdPassed(Vector2 move) => Vector2.GreaterThanAny(Vector2.Abs(move), new(TouchThreshold));
+    private static bool IsTouchThresholdPassed(Vector2 move) =>
+        Vector2.GreaterThanAny(Vector2.Abs(move), new(TouchThreshold));
 
     /// <summary>Takes away the tiles along a stroke, however fast, and says whether it met the foil.</summary>
     private bool Sweep(Vector2 from, Vector2 to)

@@ -4,7 +4,7 @@ using GinRummy.Layout;
 namespace GinRummy.Scenes;
 
 /// <summary>Builds the advert service, with the screen that adverts play on and the consent form.</summary>
-public static class AdvertService
+internal static class AdvertService
 {
     public static Node Build()
     {

@@ -4,7 +4,7 @@ using static GinRummy.Core.LocalizationManager;
 namespace GinRummy.Scenes;
 
 /// <summary>Builds a button that offers a video, for an <see cref="AdRewardController"/>.</summary>
-public static class RewardButton
+internal static class RewardButton
 {
     /// <param name="key">The caption while a video can be asked for, and the button's name.</param>
     /// <param name="isMainAction">Makes it gold in place of blue.</param>

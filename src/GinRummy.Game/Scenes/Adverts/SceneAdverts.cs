@@ -4,7 +4,7 @@ using GinRummy.Layout;
 namespace GinRummy.Scenes;
 
 /// <summary>Builds a scene's advert requester, with its loading screen and its error pop-up.</summary>
-public static class SceneAdverts
+internal static class SceneAdverts
 {
     /// <summary>A canvas for the scene's root. It is always shown, so that adverts start with the scene.</summary>
     public static Node Build(AdRewardController rewards)

@@ -3,7 +3,7 @@ using GinRummy.Core;
 namespace GinRummy.Scenes;
 
 /// <summary>The chips that carry points: blue for the player, red for the bot, gold for a bonus.</summary>
-public static class Chips
+internal static class Chips
 {
     public static Sprite Gold => Art.Picture("chip-gold");
 

@@ -4,7 +4,7 @@ using GinRummy.Table;
 namespace GinRummy.Scenes;
 
 /// <summary>Builds what <see cref="GameEndAnimationOld"/> shows.</summary>
-public static class ClassicShowdown
+internal static class ClassicShowdown
 {
     private const float Chip = 128;
     private const float ChipSpread = 1.7f;
@@ -22,11 +22,11 @@ public static class ClassicShowdown
         {
             Table = pieces,
             PileDrop = TableLayout.Pile.Y - MiddleY,
-            DifferencePointsText = Score(Chips.Gold, x: 0),
+            DifferencePointsText = Score(Chips.Gold),
             Player = Side(KnockerInfo.Player, table.PlayerEndAnchor, -ChipSpread),
             Bot = Side(KnockerInfo.Bot, table.BotEndAnchor, ChipSpread),
             BonusPointsText = Score(Chips.Gold, ChipSpread),
-            TotalPointsText = Score(Chips.Of(KnockerInfo.Player), x: 0),
+            TotalPointsText = Score(Chips.Of(KnockerInfo.Player)),
             GinText = Place(caption.Sized(330, 54).PoppingIn(), 0, CaptionY),
             GinUndercutIcon = Place(new Image().Sized(176, 176).Hidden().PoppingIn(), 6.4f, MiddleY),
             GinUndercutSprites = (Art.Picture("gin-emblem"), Art.Picture("undercut-emblem")),
@@ -38,13 +38,15 @@ public static class ClassicShowdown
         T Place<T>(T node, float x, float y) where T : Node =>
             stage.Add(node.InWorld(new Vector2(x, y), TableEnding.PointsOrder));
 
-        AnimationText Score(Sprite chip, float x)
+        AnimationText Score(Sprite chip, float x = 0)
         {
             var score = new AnimationText(chip, Chips.Number(chip, Chip)) { BotSprite = Chips.Of(KnockerInfo.Bot) };
             return Place(score.Sized(Chip, Chip), x, ChipY);
         }
 
         ClassicSide Side(KnockerInfo side, Node anchor, float chipX) => new(
-            anchor, Score(Chips.Of(side), chipX).With(Chips.Owner(side, Chip)), TableEnding.ScorePoint(table, side));
+            anchor,
+            Score(Chips.Of(side)).With(Chips.Owner(side, Chip)),
+            new(new Vector2(chipX, ChipY), new Vector2(0, ChipY), TableEnding.ScorePoint(table, side)));
     }
 }

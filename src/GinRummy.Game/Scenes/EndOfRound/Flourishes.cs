@@ -4,7 +4,7 @@ using static GinRummy.Core.LocalizationManager;
 namespace GinRummy.Scenes;
 
 /// <summary>Builds the four great moments of a round's end, in canvas units and hidden until played.</summary>
-public static class Flourishes
+internal static class Flourishes
 {
     private const float FadeTime = 0.22f;
 

@@ -5,7 +5,7 @@ using static GinRummy.Core.LocalizationManager;
 namespace GinRummy.Scenes;
 
 /// <summary>Builds what <see cref="GameEndAnimationNew"/> shows.</summary>
-public static class Showdown
+internal static class Showdown
 {
     private const float SideChip = 116;
     private const float TotalChip = 132;

@@ -4,7 +4,7 @@ using GinRummy.Table;
 namespace GinRummy.Scenes;
 
 /// <summary>Builds the two end-of-round animations into the table.</summary>
-public static class TableEnding
+internal static class TableEnding
 {
     /// <summary>Points and captions lie above every card.</summary>
     public const int PointsOrder = 3000;

@@ -5,7 +5,7 @@ using static GinRummy.Core.LocalizationManager;
 namespace GinRummy.Scenes;
 
 /// <summary>Builds the game-end screen.</summary>
-public static class GameEndPanel
+internal static class GameEndPanel
 {
     private const float Height = 400;
     private const float LineHeight = 46;

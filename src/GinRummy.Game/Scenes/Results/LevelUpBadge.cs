@@ -4,7 +4,7 @@ using static GinRummy.Core.LocalizationManager;
 namespace GinRummy.Scenes;
 
 /// <summary>The player's level on the game-end screen, with the clip in which the next one takes its place.</summary>
-public sealed class LevelUpBadge : Node
+internal sealed class LevelUpBadge : Node
 {
     private const float Diameter = 64;
     private const float Start = 0.8f;

@@ -3,7 +3,7 @@ using GinRummy.Table;
 namespace GinRummy.Scenes;
 
 /// <summary>Builds the game-end screen's pictures. Each makes its entrance once no advert covers it.</summary>
-public static class OutcomePictures
+internal static class OutcomePictures
 {
     private const string Entrance = nameof(Entrance);
 

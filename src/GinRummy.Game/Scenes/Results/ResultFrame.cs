@@ -4,7 +4,7 @@ using GinRummy.Table;
 namespace GinRummy.Scenes;
 
 /// <summary>A result screen's panel: the two sides face each other across its middle, above the buttons.</summary>
-public sealed class ResultFrame : DialogFrame
+internal sealed class ResultFrame : DialogFrame
 {
     public const float MiddleWidth = 400;
     public const float ButtonWidth = 280;

@@ -5,7 +5,7 @@ using static GinRummy.Core.LocalizationManager;
 namespace GinRummy.Scenes;
 
 /// <summary>Builds the round-end screen.</summary>
-public static class RoundEndPanel
+internal static class RoundEndPanel
 {
     private const float Height = 356;
     private const float ListHeight = RoundEndScreen.RowsInView * RoundEndScreen.RowSeparateDistance;

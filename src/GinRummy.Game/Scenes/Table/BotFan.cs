@@ -3,7 +3,7 @@ using GinRummy.Table;
 namespace GinRummy.Scenes;
 
 /// <summary>Card backs fanned out from under the opponent's panel, one for each of its hidden cards.</summary>
-public sealed class BotFan : Behaviour
+internal sealed class BotFan : Behaviour
 {
     private const float Spacing = 0.3f;
     private const float DegreesPerCard = 4;

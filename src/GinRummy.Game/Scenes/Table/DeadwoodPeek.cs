@@ -4,7 +4,7 @@ using GinRummy.Table;
 namespace GinRummy.Scenes;
 
 /// <summary>Builds the offer of a look at the opponent's deadwood, and the counter that then slides out.</summary>
-public static class DeadwoodPeek
+internal static class DeadwoodPeek
 {
     private const float Width = 156;
     private const float SlideTime = 0.35f;

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace GinRummy.Scenes;
 
 /// <summary>What is printed on the felt around the piles, and the unseen areas that take a dropped card.</summary>
-public static class PileMarkings
+internal static class PileMarkings
 {
     private static readonly Plate Outline = new(SKColors.Black.WithAlpha(0x1C), SKColors.Black.WithAlpha(0x0C))
     {

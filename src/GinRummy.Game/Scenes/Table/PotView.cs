@@ -1,7 +1,7 @@
 namespace GinRummy.Scenes;
 
 /// <summary>Both bets, heaped between the piles.</summary>
-public sealed class PotView : Node
+internal sealed class PotView : Node
 {
     public PotView() => this.InWorld(new Vector2(0, 0.95f), TableLayout.FeltOrder).With(
         new Image(Art.Picture("coins-small")).Sized(96, 96).At(0, 52),

@@ -3,7 +3,7 @@ using GinRummy.Core;
 namespace GinRummy.Scenes;
 
 /// <summary>The game type, with its knock limit and its target.</summary>
-public sealed class RulesPlaque : Image
+internal sealed class RulesPlaque : Image
 {
     private const float TextLeft = 68;
     private const float TextWidth = 184;

@@ -3,7 +3,7 @@ using GinRummy.Table;
 namespace GinRummy.Scenes;
 
 /// <summary>Builds the panels of the player and the opponent.</summary>
-public static class SeatPanels
+internal static class SeatPanels
 {
     private const float CondenseTime = 0.4f;
 
@@ -42,7 +42,7 @@ public static class SeatPanels
         return seat;
     }
 
-    /// <summary>Leaves the opponent's panel only its total, large enough to be read once the panel has shrunk.</summary>
+    /// <summary>Leaves the opponent's panel only its total, large enough to read once the panel shrinks.</summary>
     public static void Condense(Seat bot)
     {
         bot.Name.FadeTo(0, CondenseTime / 2).Join(bot.Gold.FadeTo(0, CondenseTime / 2));

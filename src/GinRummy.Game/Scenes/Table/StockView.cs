@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace GinRummy.Scenes;
 
 /// <summary>The picture of the stock: a pile of card backs with their number on top, which is a button.</summary>
-public sealed class StockView : Button
+internal sealed class StockView : Button
 {
     private const int Depth = 4;
     private const float HoverTime = 0.08f;

@@ -3,7 +3,7 @@ using GinRummy.Table;
 namespace GinRummy.Scenes;
 
 /// <summary>Builds the dialogs that open during play.</summary>
-public static class TableDialogs
+internal static class TableDialogs
 {
     public static Dialog Exit()
     {

@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace GinRummy.Scenes;
 
 /// <summary>Builds the table's display and places its pieces.</summary>
-public static class TableHud
+internal static class TableHud
 {
     private const float Margin = 24;
     private const float ActionWidth = 204;

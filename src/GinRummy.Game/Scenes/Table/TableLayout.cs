@@ -1,7 +1,7 @@
 namespace GinRummy.Scenes;
 
 /// <summary>Where things lie on the table, in world units, and in what order they are drawn.</summary>
-public static class TableLayout
+internal static class TableLayout
 {
     /// <summary>The zoom under which a widget made for a canvas has its usual size in the world.</summary>
     public const float WidgetZoom = 1 / 80f;

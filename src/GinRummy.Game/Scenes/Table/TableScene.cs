@@ -4,7 +4,7 @@ using GinRummy.Table;
 namespace GinRummy.Scenes;
 
 /// <summary>Builds the table scene, which lasts one round.</summary>
-public static class TableScene
+internal static class TableScene
 {
     private const float ClearAwayTime = 0.3f;
 

@@ -5,7 +5,7 @@ namespace GinRummy.Scenes;
 
 /// <summary>The table's layers and the places on them, for everything that is added to the scene.</summary>
 /// <remarks>On a screen narrower than 16:9, the middle and the far side rise away from the near side.</remarks>
-public sealed class TableView : Node
+internal sealed class TableView : Node
 {
     public TableView()
         : base("Table")

@@ -4,7 +4,7 @@ using GinRummy.Table;
 namespace GinRummy.Scenes;
 
 /// <summary>A line on the felt that says whose turn it is, and what the player can do.</summary>
-public sealed class TurnPrompt : Node
+internal sealed class TurnPrompt : Node
 {
     public const float MaxTextWidth = 500;
 

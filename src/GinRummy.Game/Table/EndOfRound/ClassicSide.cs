@@ -3,5 +3,6 @@ namespace GinRummy.Table;
 /// <summary>The places and pieces that <see cref="GameEndAnimationOld"/> has for one side of the table.</summary>
 /// <param name="EndGameCardPosition">Where the side's cards are dealt from.</param>
 /// <param name="ScoreText">The points credited to the side.</param>
-/// <param name="EndPoint">Where the total flies when this side wins.</param>
-public sealed record ClassicSide(Node EndGameCardPosition, AnimationText ScoreText, Node EndPoint);
+/// <param name="ScoreAnimPoints">The way that they take.</param>
+public sealed record ClassicSide(
+    Node EndGameCardPosition, AnimationText ScoreText, EndScreenController.AnimPoints ScoreAnimPoints);

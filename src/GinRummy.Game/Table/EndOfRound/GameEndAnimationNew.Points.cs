@@ -69,8 +69,7 @@ public sealed partial class GameEndAnimationNew
 
         var sum = 0;
         SideOf(side).DeadwoodPanel.FadeTitle();
-        bubble.SetPointText(sum);
-        bubble.Show();
+        bubble.Enable().SetPointText(sum);
         foreach (var card in deadwood)
         {
             sum += card.GetCardScore();
@@ -93,11 +92,10 @@ public sealed partial class GameEndAnimationNew
 
     private void ShowDifference()
     {
-        Player.DeadwoodCircle.Hide();
-        Bot.DeadwoodCircle.Hide();
-        TotalDeadwoodCircle.Sprite = Winner.KnockCircleSprite;
-        TotalDeadwoodCircle.SetPointText(Math.Abs(Round.Score.DifferencePoint));
-        TotalDeadwoodCircle.Show();
+        Player.DeadwoodCircle.Disable();
+        Bot.DeadwoodCircle.Disable();
+        TotalDeadwoodCircle.SetSprite(Winner.KnockCircleSprite);
+        TotalDeadwoodCircle.Enable().SetPointText(Math.Abs(Round.Score.DifferencePoint));
     }
 
     private void AwardBonus()
@@ -111,12 +109,11 @@ public sealed partial class GameEndAnimationNew
     private void AddBonus()
     {
         var (bonus, total) = (BonusPointCircle, TotalDeadwoodCircle);
-        bonus.SetPointText(Round.Score.BonusPoint);
-        bonus.Scaled(0).Show();
+        bonus.Scaled(0).Enable().SetPointText(Round.Score.BonusPoint);
         bonus.ScaleTo(BonusSwell, BonusStepTime).Eased(Ease.InSine)
-            .Then(bonus.ScaleTo(total.Scale, BonusStepTime).Eased(Ease.InSine))
+            .Then(bonus.ScaleTo(total.LocalScale, BonusStepTime).Eased(Ease.InSine))
             .Then(bonus.MoveTo(total.Position, BonusStepTime).Eased(Ease.InSine))
-            .ThenCall(bonus.Hide)
+            .ThenCall(bonus.Disable)
             .ThenCall(() => total.SetPointText(Round.Score.TotalPoint))
             .Then(total.Pulse(TotalPulseTime))
             .OnComplete(StartFinalPointMovement);
@@ -128,7 +125,7 @@ public sealed partial class GameEndAnimationNew
         var bend = new Vector2(0, Round.PlayerWins ? FlightBend : -FlightBend);
         var waypoint = (TotalDeadwoodCircle.WorldPosition + target) / 2 + bend;
         TotalDeadwoodCircle.MoveAlong([waypoint, target], FlightTime).Eased(Ease.InOutQuad)
-            .OnComplete(TotalDeadwoodCircle.Hide)
+            .OnComplete(TotalDeadwoodCircle.Disable)
             .OnComplete(GameEndAnimationsComplete);
     });
 }

@@ -18,7 +18,6 @@ public sealed partial class GameEndAnimationOld
     private const float TotalDelayAfterBonus = 0.9f;
     private const float PauseBeforeFlight = 1;
 
-    /// <summary>Stands where all the scores meet.</summary>
     public required AnimationText DifferencePointsText { get; init; }
 
     public required AnimationText TotalPointsText { get; init; }
@@ -66,15 +65,15 @@ public sealed partial class GameEndAnimationOld
         DarkenTable();
         AnimationSkipButton.Show();
 
-        ShowAndMerge(Player.ScoreText, delay: 0, onLeaving: ShowDifference);
-        ShowAndMerge(Bot.ScoreText, delay: 0);
+        ShowAndMerge(Player.ScoreText.At(Player.ScoreAnimPoints.InitalPoint), delay: 0, onLeaving: ShowDifference);
+        ShowAndMerge(Bot.ScoreText.At(Bot.ScoreAnimPoints.InitalPoint), delay: 0);
     }
 
     private void ShowAndMerge(AnimationText points, float delay, Action? onLeaving = null) =>
         PopUp(points, PointsScale, delay)
             .ThenWait(PauseBeforeMove)
             .ThenCall(points.FadeOut + onLeaving)
-            .Then(points.MoveTo(DifferencePointsText.Position, TextTime))
+            .Then(points.MoveTo(Player.ScoreAnimPoints.MiddlePoint, TextTime))
             .OnComplete(points.Hide);
 
     private void ShowDifference() => PopUp(DifferencePointsText, 1, DifferenceDelay).OnComplete(() =>
@@ -104,11 +103,12 @@ public sealed partial class GameEndAnimationOld
 
     private void ShowTotal(float delay)
     {
+        var endPoint = SideOf(Round.Score.Winner).ScoreAnimPoints.EndPoint;
         AnimationSkipButton.Hide();
         PopUp(TotalPointsText, 1, delay)
             .ThenWait(PauseBeforeFlight)
             .Then(TotalPointsText.ScaleTo(0, TextTime))
-            .Join(TotalPointsText.MoveOnto(SideOf(Round.Score.Winner).EndPoint.WorldPosition, TextTime))
+            .Join(TotalPointsText.MoveOnto(endPoint.WorldPosition, TextTime))
             .OnComplete(GameEndAnimationsComplete);
     }
 

@@ -13,8 +13,20 @@ public sealed class PointCircle : Image
         : base(sprite)
     {
         _pointText = Add(pointText);
-        Hide();
+        Disable();
     }
+
+    public float LocalScale => Scale.X;
+
+    public PointCircle Enable()
+    {
+        Show();
+        return this;
+    }
+
+    public void Disable() => Hide();
+
+    public void SetSprite(Sprite sprite) => Sprite = sprite;
 
     public void SetPointText(int point) => _pointText.Value = point.ToString(CultureInfo.InvariantCulture);
 

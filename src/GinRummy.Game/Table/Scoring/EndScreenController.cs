@@ -53,4 +53,10 @@ public sealed class EndScreenController
         Animation.Initialize(
             knocker, defender, knockerAfter, defenderAfter, side == KnockerInfo.Player, isTied: false, FinalGameResult);
     }
+
+    /// <summary>The way that one side's points take in the classic animation.</summary>
+    /// <param name="InitalPoint">Where they appear.</param>
+    /// <param name="MiddlePoint">Where the two sides' points meet.</param>
+    /// <param name="EndPoint">Where the total flies when this side wins; it moves with the side's panel.</param>
+    public sealed record AnimPoints(Vector2 InitalPoint, Vector2 MiddlePoint, Node EndPoint);
 }
