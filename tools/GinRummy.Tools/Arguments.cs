@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace GinRummy.Tools;
 
-/// <summary>What follows a command's name: at most one plain word, then options of the form <c>--name value</c>.</summary>
+/// <summary>What follows a command's name: at most one plain word, then options like <c>--name value</c>.</summary>
 internal sealed class Arguments(string[] words)
 {
     public string? Subject => words is [var first, ..] && !first.StartsWith('-') ? first : null;

@@ -24,8 +24,7 @@ internal sealed class GalleryCommand : ICommand
             select (page, Setup: new GameSetup { Language = language, ScreenSize = ParseSize(size) },
                 Path: Path.Combine(folder, $"{page.Name}{suffix}.png"));
 
-        var failures = pictures.ToList().AsParallel().Count(picture => !Take(picture.page, picture.Setup, picture.Path));
-        return failures == 0;
+        return pictures.ToList().AsParallel().Count(picture => !Take(picture.page, picture.Setup, picture.Path)) == 0;
     }
 
     private static IReadOnlyList<string> Choose(string? option, IReadOnlyList<string> all) => option switch

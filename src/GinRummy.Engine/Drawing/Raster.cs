@@ -1,6 +1,6 @@
 namespace GinRummy.Engine;
 
-/// <summary>What a raster is made from: the sprite, its box in the node's units, and that box in whole pixels.</summary>
+/// <summary>What a raster is made from: a sprite, its box in the node's units, and that box in whole pixels.</summary>
 internal readonly record struct RasterKey(Sprite Sprite, Vector2 Box, Vector2 Pixels);
 
 /// <summary>A sprite's pixels for one box at one size. They are painted on a spare thread from the start.</summary>
@@ -17,7 +17,7 @@ internal sealed class Raster(RasterKey key) : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    /// <summary>The pixels, null if there are none, and the way from the box's top left to theirs. It may wait.</summary>
+    /// <summary>Waits for the pixels, if there are any, and the way from the box's top left to theirs.</summary>
     /// <param name="gpu">Where the pixels are to be kept, if a graphics card draws the screen.</param>
     public (SKImage? Image, Vector2 Offset) Fetch(GRContext? gpu) => _finished ?? Finish(gpu);
 

@@ -133,7 +133,7 @@ public sealed class Renderer : IDisposable
         return -1;
     }
 
-    /// <summary>Chooses a node's pixels, also for what is a little way out of view and may soon scroll into it.</summary>
+    /// <summary>Chooses a node's pixels, also if it is just out of view and may soon scroll into it.</summary>
     private void Prepare(in Placement placement)
     {
         if (placement.Node is not SpriteNode { Subject: { } sprite } node)

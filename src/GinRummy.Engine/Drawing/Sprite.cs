@@ -1,6 +1,6 @@
 namespace GinRummy.Engine;
 
-/// <summary>A picture that can be painted at any size. It is painted once per size, and equal sprites share that.</summary>
+/// <summary>A picture for any size. It is painted once per size, and equal sprites share the result.</summary>
 public abstract record Sprite
 {
     /// <summary>The size that the picture was made for; zero if it fills whatever box it is given.</summary>

@@ -13,6 +13,7 @@ internal sealed record Figure(string Name, double Value, string Unit, double? Bu
 
     public static double Median(IEnumerable<double> values) => Percentile(values, 0.5);
 
-    public override string ToString() => FormattableString.Invariant(
-        $"{Name,-58}{Value,9:0.00} {Unit,-3}{(Budget is null ? "" : "  of"),4}{Budget,6:0.##}  {(IsMet ? "" : "MISSED")}").TrimEnd();
+    public override string ToString() => FormattableString
+        .Invariant($"{Name,-58}{Value,9:0.00} {Unit,-4}{Budget,-13:'budget '0.##}{(IsMet ? "" : "MISSED")}")
+        .TrimEnd();
 }

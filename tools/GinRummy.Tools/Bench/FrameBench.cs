@@ -28,9 +28,10 @@ internal static class FrameBench
         {
             var frames = Record(window, reach(), play);
             var times = frames.ConvertAll(frame => frame.Milliseconds);
+            var kilobytes = frames.Select(frame => frame.Bytes / 1024.0);
             yield return new($"{name}: frame, 99th percentile", Figure.Percentile(times, 0.99), "ms", 8);
             yield return new($"{name}: median frame, in background frames", Figure.Median(times) / baseline, "x", 3);
-            yield return new($"{name}: median allocation", Figure.Median(frames.Select(frame => frame.Bytes / 1024.0)), "KB", 1);
+            yield return new($"{name}: median allocation", Figure.Median(kilobytes), "KB", 1);
         }
     }
 

@@ -4,7 +4,7 @@ using GinRummy.Testing;
 
 namespace GinRummy.Tools;
 
-/// <summary>Plays two hundred rounds in the window, animations and result screens included, and weighs the process.</summary>
+/// <summary>Plays 200 rounds in the window, animations and result screens included, and weighs the process.</summary>
 internal static class MemoryBench
 {
     public static IEnumerable<Figure> Measure(GameWindow window)

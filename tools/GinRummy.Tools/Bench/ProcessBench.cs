@@ -17,22 +17,23 @@ internal static class ProcessBench
 
     public static IEnumerable<Figure> Measure(VirtualDesktop desktop)
     {
-        var starts = new List<(double Picture, double Menu)>();
-        while (starts.Count < Starts)
+        List<double> toPicture = [], toMenu = [];
+        while (toMenu.Count < Starts)
         {
             using var run = new Run(desktop);
-            starts.Add((run.ToFirstPicture, run.ToMenu));
+            toPicture.Add(run.ToFirstPicture);
+            toMenu.Add(run.ToMenu);
         }
 
-        yield return new("Process start to first picture, median", Figure.Median(starts.Select(start => start.Picture)), "s", 1);
-        yield return new("Process start to the menu, median", Figure.Median(starts.Select(start => start.Menu)), "s", 3);
+        yield return new("Process start to first picture, median", Figure.Median(toPicture), "s", 1);
+        yield return new("Process start to the menu, median", Figure.Median(toMenu), "s", 3);
 
         using var idle = new Run(desktop);
         Thread.Sleep(SettlingTime);
         yield return new("CPU at the menu, at rest", idle.ShareOfCore(IdleTime), "%", 3);
         yield return new("Resident memory at the menu", idle.Program.WorkingSet64 / 1e6, "MB", 300);
 
-        VirtualDesktop.Xdotool("search", "--onlyvisible", "--name", $"^{GameWindow.Title}$", "windowminimize", "--sync");
+        VirtualDesktop.Xdotool("search", "--onlyvisible", "--name", GameWindow.Title, "windowminimize", "--sync");
         Thread.Sleep(TimeSpan.FromSeconds(2));
         yield return new("CPU while minimised", idle.ShareOfCore(IdleTime / 3), "%", 1);
     }
@@ -44,14 +45,16 @@ internal static class ProcessBench
 
         public Run(VirtualDesktop desktop)
         {
+            const string Profile = "playerInfo.dat";
             using (var earlier = TestGame.AtMenu().Quit())
-                File.Copy(Path.Combine(earlier.Platform.Folder.Root, "playerInfo.dat"), Path.Combine(_data.Root, "playerInfo.dat"));
+                File.Copy(Path.Combine(earlier.Platform.Folder.Root, Profile), Path.Combine(_data.Root, Profile));
             Await(() => !desktop.ShowsPicture, Stopwatch.StartNew());
 
+            var executable = Path.Combine(AppContext.BaseDirectory, "GinRummy");
             var clock = Stopwatch.StartNew();
-            Program = VirtualDesktop.Start(Path.Combine(AppContext.BaseDirectory, "GinRummy"), "--data-dir", _data.Root);
+            Program = VirtualDesktop.Start(executable, "--data-dir", _data.Root);
             ToFirstPicture = Await(() => desktop.ShowsPicture, clock);
-            ToMenu = Await(() => _data.Read("analytics.jsonl").Contains("screen_view_custom", StringComparison.Ordinal), clock);
+            ToMenu = Await(() => _data.Read("analytics.jsonl").Contains("main_menu", StringComparison.Ordinal), clock);
         }
 
         public Process Program { get; }

@@ -13,17 +13,18 @@ internal static class ThinkingBench
     public static IEnumerable<Figure> Measure()
     {
         var decision = Enum.GetValues<BotDifficulty>().Max(level => DecisionTimer.Slowest(level, RoundsPerLevel));
-        yield return new("Slowest decision of any level", decision.TotalMilliseconds, "ms", DecisionTimer.Budget.TotalMilliseconds);
+        var budget = DecisionTimer.Budget.TotalMilliseconds;
+        yield return new("Slowest decision of any level", decision.TotalMilliseconds, "ms", budget);
         yield return new("Slowest arrangement of eleven cards", CrowdedHands().Max(TimeOrder), "ms", 1);
     }
 
-    /// <summary>Hands drawn from a few neighbouring ranks and suits, which hold the most melds to choose from.</summary>
+    /// <summary>Hands from a few neighbouring ranks and suits, which hold the most melds to choose from.</summary>
     private static IEnumerable<List<Card>> CrowdedHands()
     {
         var random = new Random(1);
         foreach (var (suits, ranks) in new[] { (1, 13), (2, 6), (3, 4), (4, 3), (4, 4) })
         {
-            var pool = (from suit in Enumerable.Range(0, suits) from rank in Enumerable.Range(0, ranks) select new Card(13 * suit + rank)).ToArray();
+            var pool = Enumerable.Range(0, suits * ranks).Select(i => new Card(13 * (i / ranks) + i % ranks)).ToArray();
             for (var hand = 0; hand < 100; hand++)
             {
                 random.Shuffle(pool);
@@ -32,7 +33,7 @@ internal static class ThinkingBench
         }
     }
 
-    /// <summary>The fastest of three tries, which leaves out compilation and whatever else the machine was doing.</summary>
+    /// <summary>The best of three tries, which leaves out compilation and whatever else the machine did.</summary>
     private static double TimeOrder(List<Card> hand) => Enumerable.Range(0, 3).Min(_ =>
     {
         var start = Stopwatch.GetTimestamp();

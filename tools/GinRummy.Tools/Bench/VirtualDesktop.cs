@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace GinRummy.Tools;
 
-/// <summary>A black virtual screen with a window manager, on which this process and its children open their windows.</summary>
+/// <summary>A black virtual screen with a window manager, for the windows of this process and its children.</summary>
 internal sealed unsafe partial class VirtualDesktop : IDisposable
 {
     private const string X11 = "libX11.so.6";
@@ -35,7 +35,8 @@ internal sealed unsafe partial class VirtualDesktop : IDisposable
         get
         {
             const int ZPixmap = 2;
-            var image = XGetImage(_display, XDefaultRootWindow(_display), Width / 2, Height / 2, 1, 1, nuint.MaxValue, ZPixmap);
+            var root = XDefaultRootWindow(_display);
+            var image = XGetImage(_display, root, Width / 2, Height / 2, 1, 1, nuint.MaxValue, ZPixmap);
             var pixel = XGetPixel(image, 0, 0);
             _ = XDestroyImage(image);
             return (pixel & 0xFFFFFF) != 0;
@@ -43,8 +44,11 @@ internal sealed unsafe partial class VirtualDesktop : IDisposable
     }
 
     public static Process Start(string program, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })
-        ?? throw new InvalidOperationException($"{program} did not start.");
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        }) ?? throw new InvalidOperationException($"{program} did not start.");
 
     public static bool Xdotool(params string[] arguments)
     {
@@ -85,7 +89,8 @@ internal sealed unsafe partial class VirtualDesktop : IDisposable
     private static partial nuint XDefaultRootWindow(nint display);
 
     [LibraryImport(X11)]
-    private static partial nint XGetImage(nint display, nuint window, int x, int y, uint width, uint height, nuint planes, int format);
+    private static partial nint XGetImage(
+        nint display, nuint window, int x, int y, uint width, uint height, nuint planes, int format);
 
     [LibraryImport(X11)]
     private static partial nuint XGetPixel(nint image, int x, int y);
