@@ -36,6 +36,7 @@ public static class CardDesigns
             CardGround = Side("Jumbo/ground"),
             CardBack = Side("Jumbo/back"),
             CardIcons = SuitSigns("Jumbo"),
+            FaceIcons = CourtPictures("Jumbo"),
             Marks = Marks,
             CardColors = [0xFF0D1017, 0xFFE01B2C],
             StockTint = 0xFF123A75,
@@ -69,7 +70,9 @@ public static class CardDesigns
         CardBack = Side("Midnight/back"),
         CardIcons = SuitSigns("Midnight"),
         FaceIcons = CourtPictures("Midnight"),
-        Marks = Marks,
+
+        // A wash of colour turns muddy on dark cards, so their melds are edged instead.
+        Marks = Marks with { GroupStrip = Picture("Midnight/meld") },
         CardColors = [0xFFEAF1FF, 0xFFFF8296],
         StockTint = 0xFF151A40,
         CardFont = Fonts.ExtraBold,
