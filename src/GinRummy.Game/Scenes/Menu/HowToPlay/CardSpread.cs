@@ -5,19 +5,17 @@ namespace GinRummy.Scenes;
 /// <summary>Cards laid side by side for a lesson, their melds coloured by the same rules as at the table.</summary>
 internal sealed class CardSpread : Node
 {
-    /// <summary>The share of each card that the next leaves uncovered.</summary>
-    private const float Showing = 0.52f;
-
     private readonly OrderedDictionary<Card, CardFace> _faces = [];
     private readonly float _step;
 
     /// <param name="codes">The cards from the left, such as "4H 5H 6H".</param>
     /// <param name="cardWidth">In canvas units.</param>
-    public CardSpread(string codes, float cardWidth = 104)
+    /// <param name="showing">The share of each card that the next leaves uncovered.</param>
+    public CardSpread(string codes, float cardWidth, float showing = 0.52f)
     {
         Card[] cards = [.. StringHelper.ParseHandCode(codes).Select(index => new Card(index))];
         var zoom = cardWidth / CardFace.Width;
-        _step = cardWidth * Showing;
+        _step = cardWidth * showing;
         Size = new Vector2(cardWidth + _step * (cards.Length - 1), CardFace.Height * zoom);
         foreach (var (place, card) in cards.Index())
         {

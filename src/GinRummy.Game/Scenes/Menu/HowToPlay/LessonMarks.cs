@@ -6,10 +6,10 @@ namespace GinRummy.Scenes;
 internal static class LessonMarks
 {
     public static TextStyle CaptionStyle { get; } =
-        TextStyles.Heading with { Size = 20, Shadow = (Palette.Shadow, 0.06f) };
+        TextStyles.Heading with { Size = 22, Shadow = (Palette.Shadow, 0.06f) };
 
     public static Column Captioned(Node picture, string key, float width = 280) =>
-        new(gap: 16) { picture, new Label(key, CaptionStyle).Snug(width) };
+        new(gap: 14) { picture, new Label(key, CaptionStyle).Snug(width) };
 
     /// <summary>An arrow to the right.</summary>
     public static Image Arrow(float length = 110) => new Image(Art.Picture("arrow")).Sized(length, length / 2);
