@@ -67,6 +67,11 @@ public sealed class MarketTests
         game.Escape().Click("Market_Title");
         Assert.Equal(0, shelf.Offset);
 
+        game.Click("next").Run(1);
+        Assert.InRange(Tile(game, Midnight).Node.Middle.X, 800, 900);
+        game.Click("previous").Run(1);
+        Assert.Equal(0, shelf.Offset, tolerance: 0.5);
+
         game.TurnWheel(shelf.Middle, -5).Run(1).Resize(1680, 720).Step();
         Assert.Equal(840, Tile(game, 4).Node.Middle.X, tolerance: 0.5);
     }

@@ -54,8 +54,11 @@ internal static class MarketScreen
         var middle = (tiles.Count - 1) / 2f;
         var row = new Node().With(tiles.Select((tile, slot) => tile.Node.At((slot - middle) * Pitch, 0)));
         var shelf = new ScrollView(Axis.Horizontal, row).Sized(Canvas.ReferenceSize.X, MarketTile.Height + 60);
-        return shelf.At(0, -36)
-            .With(new MarketPanelResizer(shelf), new ScrollPositionResetter(row), new Hooks { EveryFrame = Centre });
+        return shelf.At(0, -36).With(
+            ScrollArrows.For(shelf, step: 2 * Pitch),
+            new MarketPanelResizer(shelf),
+            new ScrollPositionResetter(row),
+            new Hooks { EveryFrame = Centre });
 
         // Where all the tiles fit, the row is as wide as the shelf, which keeps them in the middle.
         void Centre() => row.Sized(MathF.Max(width, shelf.Extent.X), MarketTile.Height);
