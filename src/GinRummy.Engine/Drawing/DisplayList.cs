@@ -41,6 +41,20 @@ public sealed class DisplayList
         return null;
     }
 
+    /// <summary>The greatest opacity among the nodes of a type that are drawn after a visible node.</summary>
+    public float OpacityOver<T>(Node node) where T : Node
+    {
+        var opacity = 0f;
+        var placements = Placements;
+        for (var i = placements.Length - 1; i >= 0 && placements[i].Node != node; i--)
+        {
+            if (placements[i].Node is T)
+                opacity = MathF.Max(opacity, placements[i].Alpha);
+        }
+
+        return opacity;
+    }
+
     internal bool IsCovered(Node node)
     {
         var middle = Vector2.Transform(node.Bounds.Center, node.LocalToScreen);

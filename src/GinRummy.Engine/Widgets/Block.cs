@@ -1,7 +1,7 @@
 namespace GinRummy.Engine;
 
 /// <summary>A rectangle of one colour, such as the shade behind a dialog or a caret.</summary>
-public sealed class Block(SKColor color) : Node
+public class Block(SKColor color) : Node
 {
     public SKColor Color { get; set => Change(ref field, value); } = color;
 

@@ -78,9 +78,25 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void Of_stacked_dialogs_only_the_topmost_is_seen_whichever_opened_first()
+    {
+        var (lower, upper) = (new Dialog("Play"), new Dialog("Knock"));
+        using var game = TestGame.Showing(() => new Node().Stretched().With(lower, upper));
+        static (float, byte) Look(Dialog dialog) => (dialog.Panel.Alpha, dialog.Shade.Color.Alpha);
+        upper.Show();
+        lower.Show();
+
+        game.Run(0.5);
+        Assert.Equal((0f, byte.MinValue), Look(lower));
+        Assert.Equal((1f, Palette.Shade.Alpha), Look(upper));
+        upper.Hide();
+        Assert.Equal((1f, Palette.Shade.Alpha), Look(lower));
+    }
+
+    [Fact]
     public void An_informer_runs_an_answers_single_action_or_else_its_list_and_only_once()
     {
-        var popup = Informers.Popup("Gin", "Knock", "Play", "Cancel");
+        var popup = Informers.Popup("Gin", "Knock", Art.Coin, "Play", "Cancel");
         using var game = TestGame.Showing(() => popup.Node);
         void Ask() =>
             popup.SetActions(null, Record("single"), [Record("a"), null, Record("b")], [Record("list")]).Show();

@@ -10,7 +10,8 @@ internal static class AdvertService
     {
         var player = AdvertScreen.Build();
         var network = new HouseAdNetwork(player);
-        var form = Informers.Popup("Consent_Title", "Consent_Text", "Consent_Allow", "Consent_Refuse");
+        var form = Informers.Popup(
+            "Consent_Title", "Consent_Text", Art.Picture("consent"), "Consent_Allow", "Consent_Refuse");
 
         // The answer is kept for good, so a stray Escape must not give it.
         form.Node.Get<MenuBackButton>()?.Remove();

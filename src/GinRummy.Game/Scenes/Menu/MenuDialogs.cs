@@ -9,8 +9,11 @@ internal static class MenuDialogs
 
     public static Dialog Exit()
     {
-        var dialog = new Dialog("Menu_Exit_Title") { new Label("Menu_Exit_Question") };
-        dialog.Add(new Row { Buttons.Quiet("Stay", dialog.Close), Buttons.Primary("Exit", () => Menu.ExitGame()) });
+        var dialog = new Dialog("Menu_Exit_Title");
+        dialog.Panel.With(
+            Spotlight.Softly(Art.Picture("door")),
+            new Label("Menu_Exit_Question"),
+            new Row { Buttons.Quiet("Stay", dialog.Close), Buttons.Primary("Exit", () => Menu.ExitGame()) });
         return dialog.Reported("exit_game");
     }
 
@@ -20,7 +23,7 @@ internal static class MenuDialogs
         var accept = Buttons.Primary("Online_Play", () => Menu.TopButtonsPressed(LinkButton.OnlinePromo));
         accept.Clicked += dialog.Close;
         dialog.Panel.With(
-            new Image(Art.Picture("trophy")).Sized(150, 150),
+            Spotlight.Softly(Art.Picture("trophy")),
             new Label("Online_Text"),
             new Row { Buttons.Quiet("Not_Now", dialog.Close), accept });
         return dialog.With(new Hooks { Shown = () => Menu.SendOnlinePromoEvent() }).Reported("online_promo");

@@ -14,8 +14,6 @@ internal sealed class ResultFrame : DialogFrame
 
     private const float SideWidth = 240;
 
-    private static readonly SKColor Dimmed = 0xFF707070;
-
     public ResultFrame(string titleKey, float height)
         : base(titleKey)
     {
@@ -24,11 +22,7 @@ internal sealed class ResultFrame : DialogFrame
         var bot = new Image(Plates.Well).Sized(SideWidth, height);
         Standings = [Furnish(player, Palette.BlueLight, Palette.Blue), Furnish(bot, 0xFFE8535C, Palette.Red)];
         Panel.With(new Row { player, Middle, bot }, Actions);
-
-        // The bare room takes the place of a shade: it is opaque, so the table beneath it need not be drawn.
-        var room = new Image(RoomBackgrounds.All[DataContainer.Instance.RoomIndex]) { Tint = Dimmed };
-        Shade.Color = SKColors.Transparent;
-        Shade.Add(room.Stretched().FadingIn());
+        Shade.ShowBackdrop(RoomBackgrounds.All[DataContainer.Instance.RoomIndex]);
     }
 
     public Node Middle { get; }

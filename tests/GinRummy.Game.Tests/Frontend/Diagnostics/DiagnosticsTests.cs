@@ -51,7 +51,7 @@ public sealed class DiagnosticsTests
         return new Node().With(kept, sample, sample.ConfirmPopUp.Node);
     }
 
-    private static GeneralPopup Popup() => Informers.Popup("Exit", "Exit", "okay", "Cancel");
+    private static GeneralPopup Popup() => Informers.Popup("Exit", "Exit", Art.Coin, "okay", "Cancel");
 
     private static GeneralNotification Notification()
     {

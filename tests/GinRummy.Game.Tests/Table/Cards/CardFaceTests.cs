@@ -29,7 +29,7 @@ public sealed class CardFaceTests
         Assert.Contains(Art.Get("Cards/Classic/queen-hearts"), Pictures(queen));
 
         var sign = Art.Get("Cards/Jumbo/hearts");
-        Assert.Equal([Jumbo.CardGround, sign, sign], Pictures(queen.Wear(Jumbo)));
+        Assert.Equal([Jumbo.CardGround, sign, sign], Pictures(queen.Wear(Jumbo with { FaceIcons = [] })));
     }
 
     [Fact]

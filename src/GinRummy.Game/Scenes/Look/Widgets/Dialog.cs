@@ -36,10 +36,7 @@ public sealed class Dialog : DialogFrame
     public static Dialog Notice(string titleKey, string textKey, Sprite picture)
     {
         var dialog = new Dialog(titleKey);
-        dialog.Panel.With(
-            new Image(picture).Sized(200, 128),
-            new Label(textKey),
-            Buttons.Primary("okay", dialog.Close));
+        dialog.Panel.With(Spotlight.Softly(picture), new Label(textKey), Buttons.Primary("okay", dialog.Close));
         return dialog;
     }
 

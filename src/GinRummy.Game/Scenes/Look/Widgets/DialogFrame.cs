@@ -18,10 +18,11 @@ public class DialogFrame : Node, IEnumerable<Node>
 
         // An unseen first row keeps the content clear of the ribbon, and the panel wider than it.
         Panel.With(new Node().Sized(RibbonWidth + 20, 8), ribbon.With(Title));
+        Shade = new Shade(Panel);
         this.Stretched().Hidden().With(Shade, Panel.At(0, -12));
     }
 
-    public Block Shade { get; } = new Block(Palette.Shade) { BlocksInput = true }.Stretched();
+    public Shade Shade { get; }
 
     public Column Panel { get; } = new(gap: 22) { Sprite = Plates.Dialog, Padding = new Vector2(40, 32) };
 

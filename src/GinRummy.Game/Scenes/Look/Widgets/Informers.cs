@@ -10,12 +10,12 @@ public static class Informers
 
     /// <summary>A pop-up with one answer, or two. Escape gives the negative one, or the only one.</summary>
     public static GeneralPopup Popup(
-        string titleKey, string infoKey, string positiveKey = "okay", string? negativeKey = null)
+        string titleKey, string infoKey, Sprite picture, string positiveKey = "okay", string? negativeKey = null)
     {
         var info = new Label(infoKey);
         var positive = Buttons.Primary(positiveKey);
         var negative = negativeKey is null ? null : Buttons.Quiet(negativeKey);
-        var frame = new DialogFrame(titleKey) { info, new Row().With(negative, positive) };
+        var frame = new DialogFrame(titleKey) { Spotlight.Softly(picture), info, new Row().With(negative, positive) };
         var popup = frame.Add(new GeneralPopup
         {
             InformerAnimator = frame.Add(Motion(frame, frame.Panel)),

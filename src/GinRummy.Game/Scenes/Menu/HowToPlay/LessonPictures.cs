@@ -49,10 +49,10 @@ internal static class LessonPictures
         Captioned(new CardSpread("5H 6H 7H 9S 9D 9C", PileCard, Close), "Help_Together", 340),
     };
 
-    public static Node LayOff() => new Row(gap: 44)
+    public static Node LayOff() => new Row(gap: 12)
     {
-        LaidOff("8S", "5S 6S 7S"),
-        LaidOff("QD", "QH QC QS"),
+        Inset(LaidOff("8S", "5S 6S 7S")),
+        Inset(LaidOff("QD", "QH QC QS")),
     };
 
     private static CardSpread Stock() => new CardSpread("AS", PileCard).FaceDown().With(
@@ -62,6 +62,8 @@ internal static class LessonPictures
 
     private static CardSpread Judged(string codes, bool isMeld) =>
         new CardSpread(codes, LargeCard, Close).With(Badges.Verdict(isMeld, 44).At(Anchor.TopRight, -4, -4));
+
+    private static Image Inset(Node example) => new Image(Plates.Well).Sized(502, 296).With(example);
 
     private static Row LaidOff(string card, string meld) => new(gap: 0)
     {

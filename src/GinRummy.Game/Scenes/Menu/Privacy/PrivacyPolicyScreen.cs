@@ -10,7 +10,7 @@ public static class PrivacyPolicyScreen
         var policy = new PrivacyPolicy { AndroidButtons = new Row().Hidden() };
         var dialog = new Dialog("Privacy_Title", closable: false)
         {
-            new Image(Art.Picture("privacy")).Sized(128, 128),
+            Spotlight.Softly(Art.Picture("privacy")),
             new Label("Privacy_Adverts"),
             Buttons.Secondary("Privacy_Policy", policy.OnPolicyWebsite, 320, 52),
             policy.AndroidButtons.With(

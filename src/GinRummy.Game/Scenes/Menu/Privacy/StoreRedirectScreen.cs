@@ -11,7 +11,7 @@ public static class StoreRedirectScreen
         var dialog = new Dialog("Redirect_Title");
         dialog.PopUp.SetDestroyOnClose(true);
         dialog.Panel.With(
-            Badges.Glyph("more-games", 96),
+            Spotlight.Softly(Art.Picture("game-shop")),
             new Label("Redirect_Text"),
             new Row
             {

@@ -5,7 +5,7 @@ namespace GinRummy.Scenes;
 /// <summary>Builds the overlay that shows a wait and its outcome.</summary>
 internal static class ProgressOverlay
 {
-    private const float IconSize = 72;
+    private const float IconSize = 96;
 
     public static ProgressScreen Build()
     {
@@ -16,8 +16,12 @@ internal static class ProgressOverlay
             FailedIcon = Badges.Verdict(isGood: false, IconSize),
             ProgressMessage = new Text(TextStyles.Body.OfSize(24)).Paragraph(420, maxHeight: 200),
         };
-        var panel = new Column { Sprite = Plates.Dialog, Padding = new Vector2(36) }
-            .With(progress.LoadingIcon, progress.SuccessIcon, progress.FailedIcon, progress.ProgressMessage);
-        return new Block(Palette.Shade) { BlocksInput = true }.Stretched().Hidden().With(panel).Add(progress);
+        var frame = new DialogFrame("Promo_Title")
+        {
+            new Node().Sized(IconSize, IconSize + 40)
+                .With(progress.LoadingIcon, progress.SuccessIcon, progress.FailedIcon),
+            progress.ProgressMessage,
+        };
+        return frame.Named("Progress").Add(progress);
     }
 }

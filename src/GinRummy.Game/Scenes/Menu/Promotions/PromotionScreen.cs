@@ -26,7 +26,7 @@ internal static class PromotionScreen
 
         var dialog = new Dialog("Promo_Title")
         {
-            new Image(Art.Picture("gift")).Sized(128, 128),
+            Spotlight.Softly(Art.Picture("gift")),
             new Label("Promo_Info"),
             code,
             Buttons.Primary("Promo_Submit", promo.OnSubmitPressed).Reported("promo_submit"),

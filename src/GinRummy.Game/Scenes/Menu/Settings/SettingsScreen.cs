@@ -31,7 +31,7 @@ public static class SettingsScreen
         var promotion = PromotionScreen.Build();
         dialog.With(languages, promotion);
 
-        // The tiles show through the choosers' shade, and follow each choice as it is made.
+        // The tiles follow each choice as it is made, so they are right as they fade back in.
         gameTypes.With(new Hooks { EveryFrame = settings.UpdateGameModeIcon });
         languages.With(new Hooks { EveryFrame = settings.UpdateLanguageTitle });
 
