@@ -116,6 +116,19 @@ public sealed class InputTests
         Assert.Equal(("b cdefgA", 1), (driver.PressKey(Key.Backspace).Find<TextField>().Value, ended));
     }
 
+    [Theory]
+    [InlineData(0.1, "Ann")]
+    [InlineData(1, "JoAnn")]
+    public void A_double_click_selects_the_whole_of_a_text_field(double pause, string expected)
+    {
+        var field = new TextField(Scenes.TextStyles.Heading, default, maxLength: 8) { Value = "Jo" }.Sized(400, 60);
+        using var driver = StageDriver.Of(new Canvas().With(field));
+
+        driver.Click(field).Run(pause).Click(field).Type("Ann");
+
+        Assert.Equal(expected, field.Value);
+    }
+
     private Button CountingButton()
     {
         var button = new Button().Sized(100, 60);

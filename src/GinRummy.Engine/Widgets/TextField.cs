@@ -6,6 +6,7 @@ public sealed class TextField : Control
     private const float Margin = 18;
     private const float CaretWidth = 2;
     private const double BlinkSeconds = 0.53;
+    private const double DoubleClickSeconds = 0.4;
 
     private readonly TextEditor _editor;
     private readonly Node _window = new() { ClipsChildren = true };
@@ -14,6 +15,8 @@ public sealed class TextField : Control
     private readonly Block _caret;
     private readonly Block _selection;
     private double _touchedAt;
+    private (double Time, int Caret)? _lastPress;
+    private bool _isDoubleClick;
 
     public TextField(TextStyle style, SKColor selectionColor, int maxLength)
     {
@@ -82,9 +85,18 @@ public sealed class TextField : Control
     {
         Focus();
         PlaceCaret(point, selecting: false);
+        var now = Stage.Current.Time;
+        _isDoubleClick = _lastPress is var (time, caret) && now - time < DoubleClickSeconds && caret == _editor.Caret;
+        _lastPress = (now, _editor.Caret);
+        if (_isDoubleClick)
+            OnKey(Key.A, KeyModifiers.Command);
     }
 
-    internal override void OnDrag(Vector2 point) => PlaceCaret(point, selecting: true);
+    internal override void OnDrag(Vector2 point)
+    {
+        if (!_isDoubleClick)
+            PlaceCaret(point, selecting: true);
+    }
 
     private void PlaceCaret(Vector2 point, bool selecting)
     {
