@@ -13,9 +13,10 @@ internal static class TableScene
         var table = new TableView();
         var stock = table.Stock.Add(new StockView());
         var rules = new RulesPlaque(UltimateScript.Inst.PlayerData.CurrentGameType);
-        var (pot, prompt, botFan) = (new PotView(), new TurnPrompt(), new BotFan());
+        var (pot, botFan) = (new PotView(), new BotFan());
         var (oval, dropZone) = (PileMarkings.Oval(), PileMarkings.DropZone());
         var hud = TableHud.Build(table, rules, pot);
+        var prompt = new TurnPrompt(hud);
         table.Middle.With(oval, dropZone, PileMarkings.WarningArea(), prompt);
         table.FarSide.Add(new Node { SortingOrder = TableLayout.WidgetOrder - 2 }.At(TableLayout.BotHand).With(botFan));
 

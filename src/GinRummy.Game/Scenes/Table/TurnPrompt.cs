@@ -11,16 +11,33 @@ internal sealed class TurnPrompt : Node
     private static readonly TextStyle Lettering = TextStyles.Heading.OfSize(18);
 
     private readonly Text _text = new Text(Lettering).Snug(MaxTextWidth);
+    private readonly CanvasController _hud;
+    private GameplayState _state;
 
-    public TurnPrompt() =>
+    public TurnPrompt(CanvasController hud)
+    {
+        _hud = hud;
         this.InWorld(TableLayout.Prompt).Hidden().FadingIn().With(Badges.Tag(Plates.Pill, _text, 22, 5));
+        hud.GinButton.Add(new Hooks { Shown = Write, Hidden = Write });
+        hud.KnockButton.Add(new Hooks { Shown = Write, Hidden = Write });
+    }
+
+    private string TextKey =>
+        _hud.GinButton.Shown ? "Table_Prompt_Gin"
+        : _hud.KnockButton.Shown ? "Table_Prompt_Knock"
+        : $"Table_Prompt_{_state}";
 
     public void Announce(GameplayState state)
     {
-        var isWaiting = state == GameplayState.Wait_For_Bot;
-        _text.Style = Lettering.Colored(isWaiting ? Palette.Mint : Palette.GoldLight);
-        _text.Value = LocalizationManager.Format($"Table_Prompt_{state}", DataContainer.Instance.BotName);
+        _state = state;
+        Write();
         Hide();
         Show();
+    }
+
+    private void Write()
+    {
+        _text.Style = Lettering.Colored(_state == GameplayState.Wait_For_Bot ? Palette.Mint : Palette.GoldLight);
+        _text.Value = LocalizationManager.Format(TextKey, DataContainer.Instance.BotName);
     }
 }

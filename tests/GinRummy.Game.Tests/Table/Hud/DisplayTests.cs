@@ -29,6 +29,16 @@ public sealed class DisplayTests
     }
 
     [Fact]
+    public void The_prompt_names_the_knock_for_as_long_as_it_is_on_offer()
+    {
+        const string Prompt = "Knock, or discard to play on";
+        using var game = TestGame.AtTable(TestDecks.UndercutDeck).TakeUpcard().Run(1);
+        Assert.Contains(Prompt, game.Texts);
+
+        Assert.DoesNotContain(Prompt, game.Discard(game.Hand[^1]).Run(0.5).Texts);
+    }
+
+    [Fact]
     public void The_sound_button_silences_the_table()
     {
         using var game = TestGame.AtTable(Decks.Quiet).Click("sound-on").TakeUpcard();
