@@ -13,7 +13,7 @@ internal static class MenuDialogs
         dialog.Panel.With(
             Spotlight.Softly(Art.Picture("door")),
             new Label("Menu_Exit_Question"),
-            new Row { Buttons.Quiet("Stay", dialog.Close), Buttons.Primary("Exit", () => Menu.ExitGame()) });
+            new Row { Buttons.Quiet("Exit", () => Menu.ExitGame()), Buttons.Primary("Stay", dialog.Close) });
         return dialog.Reported("exit_game");
     }
 
