@@ -12,10 +12,13 @@ public sealed class GoldPill : Node
     /// <param name="button">Stands at the right end.</param>
     public GoldPill(bool showsCoin = true, Button? button = null)
     {
-        var coin = showsCoin ? new Image(Art.Coin).Sized(CoinSide, CoinSide) : null;
+        LeftEnd = showsCoin ? new Image(Art.Coin).Sized(CoinSide, CoinSide) : End();
         var pill = new Row(gap: 10) { Sprite = Plates.Pill, Padding = new Vector2(8) };
-        Add(pill.With(coin ?? End(), Amount, button is null ? End() : button).Pinned(Anchor.Right));
+        Add(pill.With(LeftEnd, Amount, button is null ? End() : button).Pinned(Anchor.Right));
     }
+
+    /// <summary>The coin, on a pill that shows one.</summary>
+    public Node LeftEnd { get; }
 
     public Text Amount { get; } = new Text(TextStyles.Money.OfSize(26)).Snug(WidestAmount);
 

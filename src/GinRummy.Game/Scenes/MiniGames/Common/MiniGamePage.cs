@@ -26,7 +26,7 @@ internal abstract class MiniGamePage : Node
         (_type, _tile) = (type, tile);
         Display = tile.AddCountdown(countdown);
         Page = new Page(titleKey, backdrop).Reported(reportedAs);
-        Celebration = new Celebration(GoldPill.Amount);
+        Celebration = new Celebration(GoldPill.LeftEnd);
         Screen = new MiniGameScreen
         {
             BackButton = Page.BackButton,
