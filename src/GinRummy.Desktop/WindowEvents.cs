@@ -7,12 +7,14 @@ internal sealed unsafe class WindowEvents(Stage stage, GameWindow window)
 {
     private static readonly Vector2 OffScreen = new(-1);
 
+    private readonly ClickEchoFilter _echoes = new();
     private bool _isButtonDown;
 
     private Input Input => stage.Input;
 
     public void Pump()
     {
+        _echoes.NextFrame();
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
             Handle(happening);
@@ -86,7 +88,9 @@ internal sealed unsafe class WindowEvents(Stage stage, GameWindow window)
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 _isButtonDown = true;
-                Input.PressPointer(ToPixels(happening.button.x, happening.button.y));
+                var press = ToPixels(happening.button.x, happening.button.y);
+                if (_echoes.Admits(press))
+                    Input.PressPointer(press);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 _isButtonDown = false;
