@@ -5,6 +5,8 @@ namespace GinRummy.Desktop;
 /// <summary>Draws into the window with OpenGL.</summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
+    private const long SpareTextureBytes = 4 << 20;
+
     private readonly GameWindow _window;
     private readonly SDL_GLContextState* _context;
     private SKSurface? _surface;
@@ -43,6 +45,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
             return null;
         }
 
+        // The renderer has a cache of its own; Skia would hoard every texture that it drops.
+        gpu.SetResourceCacheLimit(SpareTextureBytes);
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, context, gpu);
     }

@@ -55,6 +55,41 @@ public sealed class DrawingTests
         Assert.Equal(0, frames);
     }
 
+    [Fact]
+    public void A_frame_that_is_patched_looks_like_one_drawn_from_nothing()
+    {
+        var (red, lime) = (new Block(SKColors.Red).Sized(90, 90), new Block(0x8000FF00).Sized(90, 90).At(30, 30));
+        var text = new Text(Style, "Gin").Sized(200, 40).At(-300, 0);
+        var window = new Node { ClipsChildren = true }.Sized(100, 20).With(new Block(SKColors.Gray).Sized(400, 400));
+        var canvas = new Canvas().With(new Block(SKColors.Navy).Stretched(), red, lime, window, text);
+        using var driver = StageDriver.Of(canvas).Resize(320, 180);
+        Action[] changes =
+        [
+            () => red.At(10.3f, -7.7f).Turned(30),
+            () => canvas.Add(red),
+            () => lime.SortingOrder = 1,
+            () => text.Value = "Undercut",
+            () => window.Size *= 0.5f,
+            () => red.Alpha = 0.5f,
+            lime.Hide,
+            text.Destroy,
+            () => driver.Resize(240, 180),
+        ];
+
+        foreach (var change in changes)
+        {
+            driver.Screenshot().Dispose();
+            change();
+            using var patched = driver.Step().Screenshot();
+            using var whole = new SKBitmap(patched.Width, patched.Height);
+            using var target = new SKCanvas(whole);
+            using var fresh = new Renderer(driver.Stage);
+            fresh.Draw(target, exact: true);
+
+            Assert.True(patched.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Change {changes.IndexOf(change)}");
+        }
+    }
+
     [Theory]
     [InlineData("Knock", false, "fits")]
     [InlineData("Knock on the table now", false, "shrinks")]

@@ -17,6 +17,15 @@ public readonly record struct Box(Vector2 Min, Vector2 Size)
 
     public bool Overlaps(Box other) => Vector2.LessThanAll(Min, other.Max) && Vector2.LessThanAll(other.Min, Max);
 
+    public Box Inflate(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
+
+    /// <summary>The smallest box around this one and the other, if there is another.</summary>
+    public Box Union(Box? other)
+    {
+        var min = Vector2.Min(Min, other?.Min ?? Min);
+        return new Box(min, Vector2.Max(Max, other?.Max ?? Max) - min);
+    }
+
     public Box Intersect(Box other)
     {
         var min = Vector2.Max(Min, other.Min);

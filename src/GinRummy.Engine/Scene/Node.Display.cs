@@ -26,6 +26,4 @@ public partial class Node
 
     /// <summary>True if the node fills its rectangle opaquely, so that what it covers can be skipped.</summary>
     internal virtual bool IsOpaque => false;
-
-    internal virtual void Draw(Renderer renderer, in Placement placement) { }
 }

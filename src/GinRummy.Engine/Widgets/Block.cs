@@ -6,7 +6,4 @@ public class Block(SKColor color) : Node
     public SKColor Color { get; set => Change(ref field, value); } = color;
 
     internal override bool IsOpaque => Color.Alpha == byte.MaxValue;
-
-    internal override void Draw(Renderer renderer, in Placement placement) =>
-        renderer.CanvasFor(placement).DrawRect(0, 0, Extent.X, Extent.Y, renderer.PaintFor(Color, placement));
 }

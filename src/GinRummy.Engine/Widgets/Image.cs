@@ -18,9 +18,6 @@ public class Image(Sprite? sprite = null) : SpriteNode
 
     internal override bool IsOpaque => Sprite is { IsOpaque: true } && Fill >= 1 && Tint.Alpha == byte.MaxValue;
 
-    internal override void Draw(Renderer renderer, in Placement placement) =>
-        renderer.DrawSprite(this, placement, Tint, Fill);
-
     protected internal override bool Contains(Vector2 point) =>
         base.Contains(point) && (HitThreshold <= 0 || OpacityAt(point) >= HitThreshold);
 

@@ -54,9 +54,6 @@ public class Text(TextStyle style, string value = "") : SpriteNode
 
     internal override Sprite? Subject => Value.Length > 0 ? _sprite : null;
 
-    internal override void Draw(Renderer renderer, in Placement placement) =>
-        renderer.DrawSprite(this, placement, SKColors.White);
-
     protected override void OnResized()
     {
         if (Hug == Hug.None)

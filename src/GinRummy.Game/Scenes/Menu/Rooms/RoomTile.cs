@@ -10,8 +10,9 @@ internal static class RoomTile
     public const float Height = 236;
 
     private const float PictureY = 33;
+    private const float LockedAlpha = 0.6f;
 
-    private static readonly Plate GoldRim = new(SKColors.Transparent) { Edge = (Palette.Gold, 2.5f) };
+    private static readonly Plate OpenPlate = Plates.Panel with { Edge = (Palette.Gold, 2.5f) };
 
     public static Room Build(int index)
     {
@@ -24,28 +25,24 @@ internal static class RoomTile
             MinGoldText = min,
             MaxGoldText = max,
             LockedPanel = Lock(level),
-            UnlockedPanel = new Image(GoldRim).Stretched().Hidden(),
+            UnlockedPanel = new Node().Hidden(),
             LevelRequiredText = level,
         };
-        Buttons.Of(
-                Plates.Panel,
-                () => (room.LockedPanel.Shown ? room.OnLockedRoomPressed : (Action)room.OnRoomPressed)(),
-                new Image(RoomBackgrounds.Tiles[index]).Sized(260, 150).At(0, PictureY),
-                new Label(nameKey, TextStyles.Heading.OfSize(21)).Boxed(Width - 24, 30).At(0, -64),
-                new Row(gap: 14) { min, max }.At(0, -94),
-                room.LockedPanel,
-                room.UnlockedPanel)
-            .Sized(Width, Height)
-            .Named(nameKey)
-            .Add(room);
+        var face = new Node { Alpha = LockedAlpha }.With(
+            new Image(RoomBackgrounds.Tiles[index]).Sized(260, 150).At(0, PictureY),
+            new Label(nameKey, TextStyles.Heading.OfSize(21)).Boxed(Width - 24, 30).At(0, -64),
+            new Row(gap: 14) { min, max }.At(0, -94));
+        var tile = Buttons.Of(Plates.Panel, null, face, room.LockedPanel, room.UnlockedPanel);
+        tile.Sized(Width, Height).Named(nameKey).Add(room);
+        tile.Clicked += () => (room.LockedPanel.Shown ? room.OnLockedRoomPressed : (Action)room.OnRoomPressed)();
+
+        // Restyled, not covered: one more layer on every tile would slow the scrolling down.
+        room.UnlockedPanel.Add(new Hooks { Shown = () => (tile.Plate, face.Alpha) = (OpenPlate, 1) });
         return room;
     }
 
-    private static Image Lock(LocalizedScriptedTMPUI level)
-    {
-        var tag = new Row(gap: 4) { Sprite = Plates.Pill, Padding = new Vector2(12, 3) }.With(
+    private static Row Lock(LocalizedScriptedTMPUI level) =>
+        new Row(gap: 4) { Sprite = Plates.Pill, Padding = new Vector2(12, 3) }.At(0, -16).With(
             new Image(Art.Picture("padlock")).Sized(32, 32),
             new Text(TextStyles.Heading.OfSize(18)).Snug(150).With(level));
-        return new Image(new Plate(Palette.PanelDeep.WithAlpha(0x70))).Stretched().With(tag.At(0, -16));
-    }
 }
