@@ -35,6 +35,7 @@ internal static class Program
 
     private static void Play(string[] arguments)
     {
+        NativeHeap.Restrain();
         new Thread(WarmUp) { IsBackground = true, Name = "Warm-up" }.Start();
 
         // In this order, a run that cannot start has neither changed a file nor flashed a window.

@@ -13,6 +13,7 @@ internal sealed class BenchCommand : ICommand
 
     public bool Run(Arguments arguments)
     {
+        NativeHeap.Restrain();
         using var desktop = new VirtualDesktop();
         using var video = VideoSystem.Open();
         var window = new Lazy<GameWindow>(() =>

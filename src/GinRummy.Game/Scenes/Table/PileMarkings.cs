@@ -31,8 +31,7 @@ internal static class PileMarkings
     {
         var center = Vector2.Lerp(TableLayout.Stock, TableLayout.Pile, 0.5f);
         var height = 2 * (center.Y - TableLayout.Prompt.Y) / TableLayout.WidgetZoom;
-        return new Image(Outline).Sized(800, height).InWorld(center, TableLayout.FeltOrder).With(
-            new Image(Pinstripe).Stretched(8, 8),
+        return new Image(new DoubleLine(Outline, Pinstripe)).Sized(800, height).InWorld(center, TableLayout.FeltOrder).With(
             new Image(Slot).Sized(148, 204).At((TableLayout.Pile - center) / TableLayout.WidgetZoom).With(
                 new Image(Art.Icon("fast-discard")) { Alpha = 0.25f }.Sized(72, 72)));
     }
@@ -47,4 +46,17 @@ internal static class PileMarkings
 
     /// <summary>Both piles and all of the drop zone.</summary>
     public static Collider WarningArea() => new Collider(TableLayers.Warning).Sized(9, 2.3f).At(0.5f, 1.45f);
+
+    /// <summary>Two outlines in one picture, since even an empty middle takes time to draw.</summary>
+    private sealed record DoubleLine(Plate Outer, Plate Inner) : Sprite
+    {
+        private const float Gap = 8;
+
+        public override void Paint(SKCanvas canvas, SKSize box)
+        {
+            Outer.Paint(canvas, box);
+            canvas.Translate(Gap, Gap);
+            Inner.Paint(canvas, new SKSize(box.Width - 2 * Gap, box.Height - 2 * Gap));
+        }
+    }
 }

@@ -9,8 +9,6 @@ public sealed class RoomsScreen
     private const float HeaderHeight = 100;
     private const int WarningSeconds = 2;
 
-    private static readonly Plate Tray = new(Palette.PanelDeep.WithAlpha(0x70)) { Radius = 0 };
-
     public RoomsScreen()
     {
         Room[] rooms = [.. Enumerable.Range(0, GameDynamics.ROOMS.Length).Select(RoomTile.Build)];
@@ -26,7 +24,7 @@ public sealed class RoomsScreen
         Page.BackButton.Clicked += View.OnBackPressed;
     }
 
-    public Page Page { get; } = new("Rooms", MenuBackdrop.Felt);
+    public Page Page { get; } = new("Rooms", MenuBackdrop.DimFelt);
 
     public RoomsView View { get; } = new();
 
@@ -38,7 +36,7 @@ public sealed class RoomsScreen
     private static ScrollView List(Node[] tiles)
     {
         var grid = new RoomGrid(tiles).With(tiles).FadingIn();
-        var list = new ScrollView(Axis.Vertical, grid) { Sprite = Tray };
+        var list = new ScrollView(Axis.Vertical, grid);
         return list.Stretched(0, HeaderHeight / 2).At(0, -HeaderHeight / 2).With(
             new Hooks { Shown = OpenAtBestRoom, EveryFrame = Fit },
             new ScrollBar(list));
