@@ -52,9 +52,7 @@ internal sealed class Composer(GRContext? gpu, RasterChooser chooser)
     }
 
     private static bool IsWithin(Box area, Box bounds, in Placement placement) =>
-        bounds.Size is { X: > 0, Y: > 0 }
-        && placement.Matrix.GetDeterminant() != 0
-        && bounds.Transform(placement.Matrix).Overlaps(area);
+        bounds.Size is { X: > 0, Y: > 0 } && bounds.Transform(placement.Matrix).Overlaps(area);
 
     /// <summary>Chooses a node's pixels, also if it is just out of view and may soon scroll into it.</summary>
     private void Prepare(in Placement placement)
@@ -80,7 +78,9 @@ internal sealed class Composer(GRContext? gpu, RasterChooser chooser)
     {
         if (node.Subject is null || fill <= 0 || !IsWithin(placement.Clip, node.Bounds, placement))
             return null;
-        if (node.Slot.Raster is not { } raster || raster.Fetch(gpu) is not ({ } image, var offset))
+        if (node.Slot is not { Raster: { } raster, IsHeldBack: false })
+            return null;
+        if (raster.Fetch(gpu) is not ({ } image, var offset))
             return null;
 
         var (whole, pixels) = (Stroke.Over(placement, tint), raster.Key.Pixels);
