@@ -5,6 +5,8 @@ public sealed class Hooks : Behaviour
 {
     public Action? Shown { get; init; }
 
+    public Action? FirstFrame { get; init; }
+
     public Action? EveryFrame { get; init; }
 
     public Action? Hidden { get; init; }
@@ -12,6 +14,8 @@ public sealed class Hooks : Behaviour
     protected internal override void OnFrame() => EveryFrame?.Invoke();
 
     protected override void OnShown() => Shown?.Invoke();
+
+    protected override void OnFirstFrame() => FirstFrame?.Invoke();
 
     protected override void OnHidden() => Hidden?.Invoke();
 }

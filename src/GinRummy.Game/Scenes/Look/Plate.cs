@@ -37,11 +37,7 @@ public sealed record Plate(SKColor Top, SKColor Bottom) : Sprite
         var face = SKRect.Create(box.Width, box.Height - (Lip?.Height ?? 0));
         var radius = MathF.Min(Radius, MathF.Min(face.Width, face.Height) / 2);
         if (Shadow is { } shadow)
-        {
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Blur);
-            using var paint = new SKPaint { IsAntialias = true, Color = shadow.Color, MaskFilter = blur };
-            canvas.DrawRoundRect(SKRect.Create(0, shadow.Drop, box.Width, box.Height), radius, radius, paint);
-        }
+            PaintShadow(canvas, whole, radius, shadow);
 
         if (Lip is { } lip)
             Fill(canvas, whole with { Top = lip.Height }, radius, lip.Color, lip.Color);
@@ -66,6 +62,20 @@ public sealed record Plate(SKColor Top, SKColor Bottom) : Sprite
         var color = gradient is null ? top : SKColors.White;
         using var paint = new SKPaint { IsAntialias = true, Color = color, Shader = gradient };
         canvas.DrawRoundRect(area, radius, radius, paint);
+    }
+
+    private void PaintShadow(SKCanvas canvas, SKRect area, float radius, (SKColor Color, float Blur, float Drop) shadow)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Blur);
+        using var paint = new SKPaint { IsAntialias = true, Color = shadow.Color, MaskFilter = blur };
+        canvas.Save();
+
+        // Under a large panel, the part that nobody sees would take longer than all the rest.
+        if (Top.Alpha == byte.MaxValue && Bottom.Alpha == byte.MaxValue)
+            canvas.ClipRect(SKRect.Inflate(area, -radius, -radius), SKClipOperation.Difference);
+        canvas.Translate(0, shadow.Drop);
+        canvas.DrawRoundRect(area, radius, radius, paint);
+        canvas.Restore();
     }
 
     private void PaintGloss(SKCanvas canvas, SKRect face, float radius)

@@ -17,17 +17,17 @@ public static class HowToPlayScreen
     public static Node Build()
     {
         var pages = new Node { ClipsChildren = true }.Sized(PageWidth, PageHeight).With(
-            Lesson("Goal", LessonPictures.Goal()),
-            Lesson("Melds", LessonPictures.Melds()),
-            Lesson("Deadwood", LessonPictures.Deadwood()),
-            Lesson("Draw", LessonPictures.Draw()),
-            Lesson("Discard", LessonPictures.Discard()),
-            Lesson("Arrange", LessonPictures.Arrange()),
-            Lesson("Knock", ScoringPictures.Knock()),
-            Lesson("Gin", ScoringPictures.Gin()),
-            Lesson("LayOff", LessonPictures.LayOff()),
-            Lesson("Undercut", ScoringPictures.Undercut()),
-            Lesson("Variants", new Row(gap: 8).With(Enum.GetValues<GameType>().Select(GameTypeScreen.Summary))));
+            Lesson("Goal", LessonPictures.Goal),
+            Lesson("Melds", LessonPictures.Melds),
+            Lesson("Deadwood", LessonPictures.Deadwood),
+            Lesson("Draw", LessonPictures.Draw),
+            Lesson("Discard", LessonPictures.Discard),
+            Lesson("Arrange", LessonPictures.Arrange),
+            Lesson("Knock", ScoringPictures.Knock),
+            Lesson("Gin", ScoringPictures.Gin),
+            Lesson("LayOff", LessonPictures.LayOff),
+            Lesson("Undercut", ScoringPictures.Undercut),
+            Lesson("Variants", Variants));
         var snapper = new PageSnapper
         {
             Content = pages,
@@ -44,8 +44,16 @@ public static class HowToPlayScreen
         return book.With(snapper, new Hooks { Hidden = book.Destroy });
     }
 
-    private static Node Lesson(string topic, Node picture) => new Node($"Help_{topic}").Stretched().With(
-        new Label($"Help_{topic}_Title", TextStyles.Title.OfSize(30)).Boxed(PageWidth, 40).Pinned(Anchor.Top),
-        new Image(Felt).Sized(PageWidth, 320).Pinned(Anchor.Top, 0, -48).With(picture),
-        new Label($"Help_{topic}_Text", TextStyles.Body.OfSize(21)).Boxed(PageWidth - 40, 96).Pinned(Anchor.Bottom));
+    private static Row Variants() => new Row(gap: 8).With(Enum.GetValues<GameType>().Select(GameTypeScreen.Summary));
+
+    /// <summary>A page whose picture is made when it is turned to, which keeps the opening of the book quick.</summary>
+    private static Node Lesson(string topic, Func<Node> picture)
+    {
+        var frame = new Image(Felt).Sized(PageWidth, 320).Pinned(Anchor.Top, 0, -48);
+        return new Node($"Help_{topic}").Stretched().With(
+            new Label($"Help_{topic}_Title", TextStyles.Title.OfSize(30)).Boxed(PageWidth, 40).Pinned(Anchor.Top),
+            frame,
+            new Label($"Help_{topic}_Text", TextStyles.Body.OfSize(21)).Boxed(PageWidth - 40, 96).Pinned(Anchor.Bottom),
+            new Hooks { FirstFrame = () => frame.Add(picture()) });
+    }
 }
