@@ -6,6 +6,11 @@ internal readonly record struct RasterKey(Sprite Sprite, Vector2 Box, Vector2 Pi
 /// <summary>A sprite's pixels for one box at one size. They are painted on a spare thread from the start.</summary>
 internal sealed class Raster(RasterKey key) : IDisposable
 {
+    /// <summary>A large picture is painted in several bands at once, since a screen may be waiting for it.</summary>
+    private const int PixelsPerBand = 150_000;
+
+    private const int MostBands = 4;
+
     private readonly Task<(SKImage? Image, Vector2 Offset)> _painting = Task.Run(() => Paint(key));
     private (SKImage? Image, Vector2 Offset)? _finished;
 
@@ -38,12 +43,19 @@ internal sealed class Raster(RasterKey key) : IDisposable
         var (area, alpha) = sprite.IsOpaque
             ? (SKRectI.Create((int)key.Pixels.X, (int)key.Pixels.Y), SKAlphaType.Opaque)
             : (SKRectI.Inflate(SKRectI.Ceiling(ink, outwards: true), 1, 1), SKAlphaType.Premul);
-        var format = new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, alpha);
-        using var surface = SKSurface.Create(format);
-        surface.Canvas.Translate(-area.Left, -area.Top);
-        surface.Canvas.Scale(density.X, density.Y);
-        sprite.Paint(surface.Canvas, box);
-        return (surface.Snapshot(), new Vector2(area.Left, area.Top));
+        using var bitmap = new SKBitmap(area.Width, area.Height, SKImageInfo.PlatformColorType, alpha);
+        var bands = Math.Clamp(area.Width * area.Height / PixelsPerBand, 1, MostBands);
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRectI(0, area.Height * band / bands, area.Width, area.Height * (band + 1) / bands));
+            canvas.Clear();
+            canvas.Translate(-area.Left, -area.Top);
+            canvas.Scale(density.X, density.Y);
+            sprite.Paint(canvas, box);
+        });
+        bitmap.SetImmutable();
+        return (SKImage.FromBitmap(bitmap), new Vector2(area.Left, area.Top));
     }
 
     private (SKImage? Image, Vector2 Offset) Finish(GRContext? gpu)
