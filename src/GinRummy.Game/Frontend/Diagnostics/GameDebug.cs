@@ -39,15 +39,18 @@ public static class GameDebug
 
     public static void Log<T>(
         T message, LogStyle? style = null, LogCategory category = default,
-        TextFormat? format = null, TextColor? color = null, TextSize? size = null) { }
+        TextFormat? format = null, TextColor? color = null, TextSize? size = null)
+    { }
 
     public static void LogWarning<T>(
         T message, LogStyle? style = null, LogCategory category = default,
-        TextFormat? format = null, TextColor? color = null, TextSize? size = null) { }
+        TextFormat? format = null, TextColor? color = null, TextSize? size = null)
+    { }
 
     public static void LogError<T>(
         T message, LogStyle? style = null, LogCategory category = default,
-        TextFormat? format = null, TextColor? color = null, TextSize? size = null) { }
+        TextFormat? format = null, TextColor? color = null, TextSize? size = null)
+    { }
 
     public static void SetVisibleLogCategory(IReadOnlyList<LogCategory> categories, bool setFromInspector = false) =>
         Change(() => Settings.VisibleLogTypes = categories, setFromInspector);
