@@ -12,7 +12,9 @@ internal static class RoomTile
     private const float PictureY = 33;
     private const float LockedAlpha = 0.6f;
 
-    private static readonly Plate OpenPlate = Plates.Panel with { Edge = (Palette.Gold, 2.5f) };
+    // On the dim felt a shadow hardly shows, yet it would add a quarter to what a tile costs to draw.
+    private static readonly Plate LockedPlate = Plates.Panel with { Shadow = null };
+    private static readonly Plate OpenPlate = LockedPlate with { Edge = (Palette.Gold, 2.5f) };
 
     public static Room Build(int index)
     {
@@ -32,7 +34,7 @@ internal static class RoomTile
             new Image(RoomBackgrounds.Tiles[index]).Sized(260, 150).At(0, PictureY),
             new Label(nameKey, TextStyles.Heading.OfSize(21)).Boxed(Width - 24, 30).At(0, -64),
             new Row(gap: 14) { min, max }.At(0, -94));
-        var tile = Buttons.Of(Plates.Panel, null, face, room.LockedPanel, room.UnlockedPanel);
+        var tile = Buttons.Of(LockedPlate, null, face, room.LockedPanel, room.UnlockedPanel);
         tile.Sized(Width, Height).Named(nameKey).Add(room);
         tile.Clicked += () => (room.LockedPanel.Shown ? room.OnLockedRoomPressed : (Action)room.OnRoomPressed)();
 
