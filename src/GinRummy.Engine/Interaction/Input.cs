@@ -137,8 +137,7 @@ public sealed class Input
             case Kind.Wheel:
                 _router.TurnWheel(PointerPosition, happening.Vector.Y);
                 break;
-            // An empty field has no editing to end, so Escape goes on to the screen that holds it.
-            case Kind.Key when Focus is not null && (happening.Key, Focus.Value) is not (Key.Escape, ""):
+            case Kind.Key when Focus is not null && (happening.Key != Key.Escape || Focus.TakesEscape):
                 Focus.OnKey(happening.Key, happening.Modifiers);
                 break;
             case Kind.Key:
