@@ -112,6 +112,8 @@ public sealed class TextField : Control
             PlaceCaret(point, selecting: true);
     }
 
+    protected override void OnResized() => Refresh();
+
     private void PlaceCaret(Vector2 point, bool selecting)
     {
         var x = point.X - Bounds.Min.X - Margin - _line.Position.X;
@@ -133,6 +135,8 @@ public sealed class TextField : Control
 
     private void Refresh()
     {
+        // At rest the text shrinks, and at worst is cut short, to show within the field; in editing it slides.
+        _text.MaxSize = new Vector2(IsFocused ? float.PositiveInfinity : _window.Extent.X, float.PositiveInfinity);
         _text.Value = Value;
         Placeholder?.Shown = Value.Length == 0;
         var (caret, anchor) = (WidthUpTo(_editor.Caret), WidthUpTo(_editor.SelectionAnchor));
