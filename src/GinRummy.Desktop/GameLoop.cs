@@ -54,7 +54,13 @@ internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotificatio
             speaker.Feed();
             window.Follow(stage);
             if (!stage.IsInBackground && renderer.HasNewPicture)
+            {
                 window.Surface.Show(renderer);
+
+                // The next frame's clock moves on by no more than a longest step, however long this picture took.
+                stage.Presented(Math.Min((_clock.Elapsed - now).TotalSeconds, LongestStep));
+            }
+
             AwaitNextFrame();
         }
     }

@@ -59,6 +59,12 @@ public sealed class Stage : IDisposable
 
     public long Frame { get; private set; }
 
+    /// <summary>The frame whose picture the host last put on screen; 0 before the first.</summary>
+    public long PresentedFrame { get; private set; }
+
+    /// <summary>The game time at which that picture reached the screen.</summary>
+    public double PresentedTime { get; private set; }
+
     /// <summary>The frames per second that the host aims for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
@@ -97,6 +103,11 @@ public sealed class Stage : IDisposable
         Tweens.Run(Time);
         FinishFrame();
     }
+
+    /// <summary>Tells the game that the picture of the latest frame is now on screen.</summary>
+    /// <param name="secondsAfterStep">How long after the frame was stepped the picture appeared.</param>
+    public void Presented(double secondsAfterStep = 0) =>
+        (PresentedFrame, PresentedTime) = (Frame, Time + secondsAfterStep);
 
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public void LoadScene(int index) => _nextScene = index;

@@ -96,7 +96,7 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void A_text_field_edits_whole_characters_within_its_limit_and_keeps_Escape_to_itself()
+    public void A_text_field_edits_whole_characters_within_its_limit_and_Escape_cancels_the_edit_alone()
     {
         var field = new TextField(Scenes.TextStyles.Heading, default, maxLength: 8).Sized(400, 60);
         var ended = 0;
@@ -111,9 +111,9 @@ public sealed class InputTests
         driver.PressKey(Key.Home).PressKey(Key.V, KeyModifiers.Command);
         Assert.Equal("b cdefgA", field.Value);
 
-        driver.Escape();
+        driver.PressKey(Key.Enter).Click(field).Type("hi").Escape();
         Assert.False(driver.Stage.Input.WasPressed(Key.Escape));
-        Assert.Equal(("b cdefgA", 1), (driver.PressKey(Key.Backspace).Find<TextField>().Value, ended));
+        Assert.Equal(("b cdefgA", 2), (driver.PressKey(Key.Backspace).Find<TextField>().Value, ended));
     }
 
     [Theory]

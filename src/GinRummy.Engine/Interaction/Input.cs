@@ -123,6 +123,9 @@ public sealed class Input
             case Kind.Move:
                 PointerPosition = happening.Vector;
                 break;
+            // Dropped whole, its release with it, so that neither a control nor a collider beneath takes it.
+            case Kind.Press when _router.HoldsBack(PointerPosition):
+                break;
             case Kind.Press:
                 PointerPressed = PointerHeld = true;
                 if (_stage.Display.NodeAt(PointerPosition) != Focus)
@@ -137,11 +140,12 @@ public sealed class Input
             case Kind.Wheel:
                 _router.TurnWheel(PointerPosition, happening.Vector.Y);
                 break;
-            // An empty field has no editing to end, so Escape goes on to the screen that holds it.
-            case Kind.Key when Focus is not null && (happening.Key, Focus.Value) is not (Key.Escape, ""):
+            case Kind.Key when Focus is not null && (happening.Key != Key.Escape || Focus.TakesEscape):
+                _router.NoteAction();
                 Focus.OnKey(happening.Key, happening.Modifiers);
                 break;
             case Kind.Key:
+                _router.NoteAction();
                 (Focus, _key) = (null, happening.Key);
                 break;
             case Kind.Text:

@@ -6,11 +6,22 @@ internal sealed class PointerRouter(DisplayList display)
     /// <summary>How far a press moves, as a share of the screen's height, before it counts as a drag.</summary>
     private const float DragThreshold = 0.014f;
 
+    /// <summary>
+    /// Seconds after something went from under a still pointer during which a press there reaches nothing: it was
+    /// aimed at what went, as at the cross of an advert that closed itself.
+    /// </summary>
+    private const double HeldBackTime = 0.25;
+
+    /// <summary>Seconds after the player's press, release or key within which what goes away went at their word.</summary>
+    private const double OwnDoingTime = 0.5;
+
     private Node? _under;
     private Control? _hovered;
     private Control? _pressed;
     private Vector2 _pressedAt;
     private (Vector2 Pixel, long Version) _lookedAt = (Vector2.Zero, -1);
+    private (Node Node, double Time)? _uncovered;
+    private double _actedAt = double.NegativeInfinity;
 
     public CursorShape Cursor => (_pressed ?? _hovered ?? _under)?.Cursor ?? CursorShape.Arrow;
 
@@ -29,14 +40,26 @@ internal sealed class PointerRouter(DisplayList display)
         _pressed?.OnDrag(_pressed.ScreenToLocal(pixel));
     }
 
+    /// <summary>True if a press here now is to be dropped, since what it was aimed at has just gone.</summary>
+    public bool HoldsBack(Vector2 pixel)
+    {
+        Hover(pixel);
+        return _uncovered is var (node, time) && node == _under && Stage.Current.Time - time < HeldBackTime;
+    }
+
+    /// <summary>Notes that the player did something, after which the screen may well change of itself.</summary>
+    public void NoteAction() => _actedAt = Stage.Current.Time;
+
     public void Press(Vector2 pixel)
     {
+        NoteAction();
         Hover(pixel);
         Begin(_hovered, pixel);
     }
 
     public void Release(Vector2 pixel, bool isLost)
     {
+        NoteAction();
         Hover(pixel);
         (var pressed, _pressed) = (_pressed, null);
         pressed?.OnRelease(isClick: !isLost && pressed == _hovered);
@@ -61,8 +84,16 @@ internal sealed class PointerRouter(DisplayList display)
         if (_lookedAt == (pixel, display.Version))
             return;
 
+        var (lastLook, wasUnder, time) = (_lookedAt, _under, Stage.Current.Time);
         _lookedAt = (pixel, display.Version);
         _under = display.NodeAt(pixel, static node => node is Collider { Cursor: not CursorShape.Arrow });
+        if (lastLook.Pixel != pixel)
+            _uncovered = null;
+
+        // What the still pointer meets now lay beneath what went, unless it has only just come, as a new scene does.
+        else if (wasUnder is { IsVisible: false } && _under is { } revealed
+            && revealed.VisibleSince < lastLook.Version && time - _actedAt > OwnDoingTime)
+            _uncovered = (revealed, time);
         var control = _under is { BlocksInput: true } ? _under.Closest<Control>() : null;
         if (control == _hovered)
             return;

@@ -31,6 +31,9 @@ public partial class Node(string name = "") : SceneElement
     /// <summary>True while the node is in a loaded scene and it and all its ancestors are shown.</summary>
     public bool IsVisible { get; private set; }
 
+    /// <summary>The version of the picture in which the node last came into view.</summary>
+    internal long VisibleSince { get; private set; }
+
     public bool IsDestroyed { get; private set; }
 
     internal bool IsDoomed { get; private set; }
@@ -172,6 +175,8 @@ public partial class Node(string name = "") : SceneElement
             return false;
 
         IsVisible = isVisible;
+        if (isVisible)
+            VisibleSince = Stage.Current.Display.Version;
         if (_behaviours.Count > 0)
             (affected ??= []).AddRange(_behaviours);
         foreach (var child in _children)

@@ -7,11 +7,21 @@ public sealed class Slider(Image filled, Node handle) : Control
 {
     private const float WheelShare = 0.05f;
 
+    /// <summary>A share of a step by which a value just short of a step counts as on it.</summary>
+    private const double StepTolerance = 1e-9;
+
+    /// <summary>Less than a whole notch, as a fine wheel or a touchpad turns, waiting to make up one.</summary>
+    private float _partNotch;
+
     public event Action? ValueChanged;
 
     public double Minimum { get; private set; }
 
     public double Maximum { get; private set; } = 1;
+
+    /// <summary>The steps, counted from <see cref="Minimum"/>, by which each notch of the wheel moves the value.</summary>
+    /// <remarks>At 0 a notch moves it by a twentieth of the range.</remarks>
+    public double Step { get; set; }
 
     public double Value
     {
@@ -44,7 +54,19 @@ public sealed class Slider(Image filled, Node handle) : Control
 
     internal override bool OnWheel(float notches)
     {
-        Value += notches * WheelShare * (Maximum - Minimum);
+        if (Step <= 0)
+        {
+            Value += notches * WheelShare * (Maximum - Minimum);
+            return true;
+        }
+
+        _partNotch += notches;
+        var whole = MathF.Truncate(_partNotch);
+        _partNotch -= whole;
+
+        // From the step the value is on, so that every notch is one step, whatever the handle was dragged to.
+        if (whole != 0)
+            Value = Minimum + (Math.Floor((Value - Minimum) / Step + StepTolerance) + whole) * Step;
         return true;
     }
 

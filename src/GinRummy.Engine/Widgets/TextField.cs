@@ -17,6 +17,7 @@ public sealed class TextField : Control
     private double _touchedAt;
     private (double Time, int Caret)? _lastPress;
     private bool _isDoubleClick;
+    private string _valueBeforeEditing = "";
 
     public TextField(TextStyle style, SKColor selectionColor, int maxLength)
     {
@@ -29,6 +30,7 @@ public sealed class TextField : Control
     }
 
     /// <summary>Raised when the field loses the keyboard: by Enter, Escape, a click elsewhere or hiding.</summary>
+    /// <remarks>After Escape the field holds again what it held before the editing began.</remarks>
     public event Action? EditingEnded;
 
     /// <summary>Raised by Enter, after <see cref="EditingEnded"/>.</summary>
@@ -40,6 +42,7 @@ public sealed class TextField : Control
         set
         {
             _editor.Reset(value);
+            _valueBeforeEditing = value;
             Refresh();
         }
     }
@@ -48,6 +51,12 @@ public sealed class TextField : Control
     public Node? Placeholder { get; init; }
 
     public bool IsFocused { get; private set; }
+
+    /// <summary>True if the text differs from what it was when the field took the keyboard.</summary>
+    public bool IsEdited => Value != _valueBeforeEditing;
+
+    /// <summary>False if Escape would have nothing to cancel, so that it goes on to the screen that holds the field.</summary>
+    internal bool TakesEscape => Value.Length > 0 || IsEdited;
 
     public override CursorShape Cursor => CursorShape.Text;
 
@@ -59,6 +68,7 @@ public sealed class TextField : Control
     internal void OnFocusChanged(bool isFocused)
     {
         IsFocused = isFocused;
+        _valueBeforeEditing = Value;
         _editor.MoveCaret(isFocused ? Value.Length : 0, selecting: false);
         Refresh();
         if (!isFocused)
@@ -73,7 +83,11 @@ public sealed class TextField : Control
 
     internal void OnKey(Key key, KeyModifiers modifiers)
     {
-        _editor.Press(key, modifiers);
+        // Escape cancels the edit, as it cancels everything else.
+        if (key is Key.Escape)
+            _editor.Reset(_valueBeforeEditing);
+        else
+            _editor.Press(key, modifiers);
         Refresh();
         if (key is Key.Enter or Key.Escape)
             LetGo();
@@ -98,6 +112,8 @@ public sealed class TextField : Control
             PlaceCaret(point, selecting: true);
     }
 
+    protected override void OnResized() => Refresh();
+
     private void PlaceCaret(Vector2 point, bool selecting)
     {
         var x = point.X - Bounds.Min.X - Margin - _line.Position.X;
@@ -119,6 +135,8 @@ public sealed class TextField : Control
 
     private void Refresh()
     {
+        // At rest the text shrinks, and at worst is cut short, to show within the field; in editing it slides.
+        _text.MaxSize = new Vector2(IsFocused ? float.PositiveInfinity : _window.Extent.X, float.PositiveInfinity);
         _text.Value = Value;
         Placeholder?.Shown = Value.Length == 0;
         var (caret, anchor) = (WidthUpTo(_editor.Caret), WidthUpTo(_editor.SelectionAnchor));

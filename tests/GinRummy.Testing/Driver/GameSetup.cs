@@ -16,6 +16,9 @@ public sealed record GameSetup
 
     public GameSettings Settings { get; init; } = new();
 
+    /// <summary>How long the window takes to show its first picture, in seconds; no frame passes meanwhile.</summary>
+    public double FirstPictureLag { get; init; }
+
     /// <summary>Prepares the data folder or the clock before the game first starts.</summary>
     public Action<TestPlatform>? Prepare { get; init; }
 

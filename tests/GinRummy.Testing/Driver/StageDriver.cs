@@ -70,8 +70,10 @@ public class StageDriver : IDisposable
         return driver;
     }
 
-    /// <summary>Runs one frame of any length.</summary>
-    public void Advance(double seconds)
+    /// <summary>Runs one frame of any length, whose picture is on screen at once unless a slow window is played.</summary>
+    /// <param name="seconds">The frame's length.</param>
+    /// <param name="pictureLag">How long after the frame its picture reaches the screen.</param>
+    public void Advance(double seconds, double pictureLag = 0)
     {
         foreach (var task in Stage.Mailbox.Pending)
         {
@@ -82,6 +84,7 @@ public class StageDriver : IDisposable
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Stepping?.Invoke();
         Stage.Step(seconds);
+        Stage.Presented(pictureLag);
         Stage.Mixer.Silence();
         ThrowIfFaulted();
         Stepped?.Invoke();

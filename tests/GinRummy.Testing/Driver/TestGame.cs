@@ -83,7 +83,9 @@ public sealed partial class TestGame : StageDriver
         var services = _setup.Services(Platform.Services with { Device = new DeviceInfo(_setup.Language) });
         Drive(GinRummyGame.Start(Host, services, BuildScene));
         Stage.Screen.Resize(_setup.ScreenSize);
-        Advance(0);
+        Advance(0, _setup.FirstPictureLag);
+        if (_setup.FirstPictureLag > 0)
+            Advance(_setup.FirstPictureLag);
     }
 
     private void Personalize(Action<PlayerSaveData>? change)

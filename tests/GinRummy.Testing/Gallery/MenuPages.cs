@@ -1,5 +1,6 @@
 using GinRummy.Core;
 using GinRummy.Platform;
+using GinRummy.Scenes;
 using static GinRummy.Testing.GalleryPage;
 
 namespace GinRummy.Testing;
@@ -11,6 +12,7 @@ internal sealed class MenuPages : IGallerySection
     [
         AtMenu("menu-home"),
         new("menu-home-veteran", setup => TestGame.AtMenu(Veteran, WithLinks(setup)).Run(0.5)),
+        AtMenu("menu-home-longest", Longest),
         new("menu-online-promo", setup => TestGame.AtMenu(HighRoller, WithLinks(setup)).Run(0.5)),
         AtMenu("menu-exit", clicks: "exit"),
         AtMenu("menu-rooms", Regular, "Rooms"),
@@ -34,6 +36,10 @@ internal sealed class MenuPages : IGallerySection
         (profile.Level, profile.CurrentExperience, profile.CurrentGold) = (6, 30, 32_450);
         profile.DeckConditions[2] = true;
     }
+
+    /// <summary>The widest name and the highest level that the game allows.</summary>
+    internal static void Longest(PlayerSaveData profile) =>
+        (profile.PlayerName, profile.Level) = (new string('W', ProfileScreen.LongestName), ProfileRepair.HighestLevel);
 
     private static void HighRoller(PlayerSaveData profile) => (profile.Level, profile.IsHighBetPlayer) = (12, true);
 

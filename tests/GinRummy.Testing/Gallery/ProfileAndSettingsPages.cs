@@ -15,6 +15,7 @@ internal sealed class ProfileAndSettingsPages : IGallerySection
         new("welcome", setup => TestGame.Launch(setup).RunToMenu().Run(1.1)),
         GalleryPage.AtMenu("profile", Regular, "Profile"),
         GalleryPage.AtMenu("profile-extremes", Extremes, "Profile"),
+        GalleryPage.AtMenu("profile-longest", MenuPages.Longest, "Profile"),
         GalleryPage.AtMenu("settings", Regular, "settings"),
         GalleryPage.AtMenu("settings-game-type", clicks: ["settings", "Menu_Game_Type"]),
         GalleryPage.AtMenu("settings-speedy", clicks: ["settings", "Menu_Game_Type", "GameType_Speedy"]),

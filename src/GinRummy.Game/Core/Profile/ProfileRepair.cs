@@ -3,8 +3,8 @@ namespace GinRummy.Core;
 /// <summary>Brings stored values that no screen could use back into range, and leaves the others alone.</summary>
 public static class ProfileRepair
 {
-    // Rewards grow by 20 gold a level and are formed in 32 bits.
-    private const int HighestLevel = 100_000_000;
+    /// <summary>The highest level that a profile keeps, since rewards grow by 20 gold a level and are formed in 32 bits.</summary>
+    public const int HighestLevel = 100_000_000;
     private const int ScratchCells = 9;
     private const int WheelSlices = 16;
 

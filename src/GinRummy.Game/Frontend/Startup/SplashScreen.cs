@@ -10,6 +10,8 @@ public sealed class SplashScreen : Behaviour
     // Even when there is nothing left to wait for, the bar stays long enough not to be a flicker.
     private const float LeastLoadingTime = 1f;
 
+    private long _firstFrame;
+    private bool _isSplashTimed;
     private bool _isSplashAnimationEnded;
     private bool _isGameReadyToPlay;
 
@@ -22,8 +24,18 @@ public sealed class SplashScreen : Behaviour
 
     protected override void OnFirstFrame()
     {
-        CallAfter(SplashTime, OnSplashAnimationEnded);
+        _firstFrame = Stage.Frame;
         AppMetrica.Inst.SendYandexEvent("first_open");
+    }
+
+    /// <summary>Times the picture from when the window first shows it, which can be well after this first frame.</summary>
+    protected override void OnFrame()
+    {
+        if (_isSplashTimed || Stage.PresentedFrame < _firstFrame)
+            return;
+
+        _isSplashTimed = true;
+        CallAfter(SplashTime - (float)(Stage.Time - Stage.PresentedTime), OnSplashAnimationEnded);
     }
 
     private static void LoadGameScene() => Stage.LoadScene((int)SceneName.Main_Menu);

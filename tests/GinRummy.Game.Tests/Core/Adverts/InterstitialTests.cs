@@ -50,6 +50,28 @@ public sealed class InterstitialTests
         Assert.False(game.Run(1).ShowsAdvert);
     }
 
+    /// <param name="pressedBefore">The press began on the cross while the advert was up, and ends after it.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_on_the_cross_as_the_advert_goes_by_itself_does_not_open_what_lay_beneath(bool pressedBefore)
+    {
+        using var game = TestGame.AtMenu().RunUntilInterstitialIsReady();
+        Show();
+        var cross = game.RunToAdvert().Find<Button>("Advert_Close").Middle;
+        var exit = game.Find<Button>("exit");
+
+        game.MoveTo(cross).Run(AdvertPlayer.Duration - 0.1);
+        if (pressedBefore)
+            game.Press(cross);
+        game.RunUntil(() => !game.ShowsAdvert);
+        Assert.Same(exit, game.Stage.Display.NodeAt(cross));
+
+        (pressedBefore ? game.Release() : game.Click(cross)).Run(0.5);
+        Assert.False(game.Shows("Menu_Exit_Title"));
+        Assert.True(game.Click(cross).Run(0.5).Shows("Menu_Exit_Title"));
+    }
+
     [Fact]
     public void Leaving_the_table_leads_through_one_to_the_menu()
     {

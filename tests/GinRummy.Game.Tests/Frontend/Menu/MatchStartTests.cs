@@ -1,3 +1,4 @@
+using System.Globalization;
 using GinRummy.Core;
 using GinRummy.Frontend;
 using GinRummy.Testing;
@@ -78,6 +79,29 @@ public sealed class MatchStartTests
         game.Drag(slider.Middle, Vector2.Zero);
         Assert.Equal((50, false), (bets.GetCurrentBet(), game.Find<Button>("minus").Interactable));
         Assert.Equal(3, DataContainer.Instance.RoomIndex);
+    }
+
+    /// <param name="turns">The frames, blank between them, and the notches that each gets, with commas between.</param>
+    /// <param name="bets">The bet after each frame.</param>
+    [Theory]
+    [InlineData(1_000, "-1 -1 -1,-1,-1 -0.5 -0.5 1", "45 40 25 25 20 25")]
+    [InlineData(37, "1 -1 1 -0.75 -0.75", "35 30 35 35 30")]
+    [InlineData(5_000, "-1 -1 -1 1 1", "490 480 470 480 490")]
+    public void Each_notch_of_the_wheel_moves_the_bet_one_step(long gold, string turns, string bets)
+    {
+        var level = gold > 1_000 ? 5 : 1;
+        using var game = AtMenu(level, gold, quickPlay: false).Click("Play").Run(0.5);
+        var slider = game.Visible<Slider>().Single();
+
+        List<int> seen = [];
+        foreach (var frame in turns.Split(' '))
+        {
+            var notches = frame.Split(',').Select(each => float.Parse(each, CultureInfo.InvariantCulture));
+            game.MoveTo(slider.Middle).Send(input => notches.ToList().ForEach(input.TurnWheel));
+            seen.Add(game.Find<BetController>().GetCurrentBet());
+        }
+
+        Assert.Equal(bets, string.Join(' ', seen));
     }
 
     [Fact]

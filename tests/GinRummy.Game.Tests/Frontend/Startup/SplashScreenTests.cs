@@ -7,21 +7,25 @@ namespace GinRummy.Tests;
 
 public sealed class SplashScreenTests
 {
-    [Fact]
-    public void A_quick_start_shows_the_picture_then_the_bar_and_opens_the_menu_after_two_seconds()
+    /// <param name="firstPictureLag">A window that takes this long to show anything, which the picture's time follows.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3)]
+    public void A_quick_start_shows_the_picture_then_the_bar_and_opens_the_menu_after_two_seconds(
+        double firstPictureLag)
     {
-        using var game = TestGame.Launch().Run(0.75);
+        using var game = TestGame.Launch(new GameSetup { FirstPictureLag = firstPictureLag });
         var splash = game.Find<SplashScreen>();
-        Assert.True(splash.SplashPicture.IsVisible);
-        Assert.False(splash.LoadingScreen.IsActive);
+        game.RunUntil(() => !splash.SplashPicture.IsVisible);
+        Assert.Equal(firstPictureLag + 0.8, game.Stage.Time, tolerance: 0.001);
+        Assert.True(splash.LoadingScreen.IsActive);
         Assert.Contains(game.Texts, text => text == $"v {Outside.Services.Device.AppVersion}");
 
-        game.Run(1.05);
-        Assert.False(splash.SplashPicture.IsVisible);
+        game.Run(1);
         Assert.Equal(0.14, splash.LoadingScreen.LoadingBar.Fill, tolerance: 0.005);
 
         game.RunUntil(() => game.Scene == SceneName.Main_Menu);
-        Assert.Equal(2, game.Stage.Time, tolerance: 0.001);
+        Assert.Equal(firstPictureLag + 2, game.Stage.Time, tolerance: 0.001);
     }
 
     [Fact]

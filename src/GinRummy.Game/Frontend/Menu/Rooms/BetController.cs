@@ -36,6 +36,7 @@ public sealed class BetController : Behaviour
 
         RoomController.Enter(roomData, roomIndex);
         BetSlider.SetRange(roomData.MinBet, Math.Min(roomData.MaxBet, gold));
+        BetSlider.Step = roomData.IncreaseAmount;
         BetSlider.Value = BetSlider.Maximum;
         OnSliderValueChanged();
         BetScreen.Show();

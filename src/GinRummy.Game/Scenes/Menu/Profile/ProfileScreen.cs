@@ -5,7 +5,8 @@ namespace GinRummy.Scenes;
 /// <summary>Builds the profile: the avatar and the name on the left, the statistics on the right.</summary>
 public static class ProfileScreen
 {
-    private const int LongestName = 16;
+    /// <summary>The most characters that a name may have.</summary>
+    public const int LongestName = 16;
     private const float ColumnWidth = 400;
     private const float MotionTime = 0.25f;
     private const string EnterState = "Avatar_Screen_Enter";

@@ -25,6 +25,24 @@ public sealed class ProfileScreenTests
         game.Screenshot().Dispose();
     }
 
+    [Theory]
+    [InlineData("Zed")]
+    [InlineData("")]
+    public void Escape_cancels_the_name_being_typed_and_only_the_next_one_closes_the_screen(string typed)
+    {
+        using var game = TestGame.AtMenu().Click("Profile").Click("Profile_Name");
+        var screen = game.Find<AvatarScreenController>();
+
+        game.PressKey(Key.A, KeyModifiers.Command).PressKey(Key.Backspace).Type(typed).Escape().Run(0.3);
+        Assert.Equal("Player2804", game.Profile.PlayerName);
+        Assert.Equal("Player2804", game.Find<TextField>("Profile_Name").Value);
+        Assert.Equal("Player2804", MainMenuController.Instance.PlayerName.Value);
+        Assert.True(screen.Node.Shown);
+
+        game.Escape().Run(0.3);
+        Assert.False(screen.Node.Shown);
+    }
+
     [Fact]
     public void The_avatars_wrap_round_both_ways_and_the_header_follows()
     {
