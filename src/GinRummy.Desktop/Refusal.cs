@@ -13,8 +13,9 @@ internal static unsafe class Refusal
         Console.Error.WriteLine($"{Title}: {refusal.Message}");
 
         // From a terminal the line is in front of the player already, and a box would only hold up the prompt. From
-        // a launcher the console goes nowhere that a player looks. With no display, SDL shows nothing and returns.
-        if (Console.IsErrorRedirected)
+        // a launcher the console goes nowhere that a player looks; on Windows it is a console window of its own that
+        // closes as the game ends. With no display, SDL shows nothing and returns at once.
+        if (Console.IsErrorRedirected || OperatingSystem.IsWindows())
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, refusal.Message, null);
     }
 }
