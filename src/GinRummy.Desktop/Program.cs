@@ -21,7 +21,7 @@ internal static class Program
         }
         catch (StartupException refusal)
         {
-            Console.Error.WriteLine($"Gin Rummy cannot start: {refusal.Message}");
+            Refusal.Tell(refusal);
             return 1;
         }
     }
