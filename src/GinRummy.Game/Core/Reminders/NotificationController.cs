@@ -2,7 +2,7 @@ using GinRummy.Platform;
 
 namespace GinRummy.Core;
 
-/// <summary>Plans the reminders to come back and play, afresh whenever the menu starts or a mini-game asks.</summary>
+/// <summary>Plans the reminders to come back and play, afresh whenever the menu or a round starts or a mini-game asks.</summary>
 public sealed class NotificationController : Behaviour
 {
     private const string Invitation = "Come and play Gin Rummy!";
