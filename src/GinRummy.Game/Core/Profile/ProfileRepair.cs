@@ -54,7 +54,9 @@ public static class ProfileRepair
     private static void RepairMiniGames(PlayerSaveData profile)
     {
         profile.DiceMiniGameTickets = Math.Clamp(profile.DiceMiniGameTickets, 0, Constants.DICE_TICKETS);
-        var mostCards = profile.ScratchAdRewardRecieved ? Constants.SCRATCH_CARDS_AFTER_ADVERT : Constants.SCRATCH_CARDS;
+        var mostCards = profile.ScratchAdRewardRecieved
+            ? Constants.SCRATCH_CARDS_AFTER_ADVERT
+            : Constants.SCRATCH_CARDS;
         profile.ScratchCardLeft = Math.Clamp(profile.ScratchCardLeft, 0, mostCards);
         if (profile.CurrentScratchCard is not { Length: ScratchCells })
             profile.CurrentScratchCard = null;

@@ -80,7 +80,8 @@ public sealed class RewardTests
         Assert.False(game.Stage.Root.FindAll<Button>().Single(button => button.Name == "Watch_Video").Interactable);
         ClickLocked(game.Open(MiniGameType.Scratch), "Scratch_Advert");
         ClickLocked(game.Escape().Open(MiniGameType.SpinWheel), "Spin_Advert");
-        Assert.Equal((StartingGold, 0, false), (game.Profile.CurrentGold, game.Profile.ScratchCardLeft, game.Profile.CanSpinWheel));
+        var profile = game.Profile;
+        Assert.Equal((StartingGold, 0, false), (profile.CurrentGold, profile.ScratchCardLeft, profile.CanSpinWheel));
 
         game.Escape().Click("Play").RunUntil(() => game.Scene == SceneName.Game_Scene).RunToTurn().TakeUpcard();
         Assert.False(game.Discard(game.Hand[0]).RunToTurn().Shows("Peek"));
