@@ -39,7 +39,7 @@ internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotificatio
     {
         using var renderer = new Renderer(stage, window.Surface.Gpu);
         using var speaker = new Speaker(stage.Mixer);
-        var events = new WindowEvents(stage, window);
+        var events = new WindowEvents(stage, window, notifications);
         events.Measure();
 
         while (!stage.IsQuitRequested && !_isSignalled)

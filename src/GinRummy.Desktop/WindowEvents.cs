@@ -1,9 +1,10 @@
+using GinRummy.Platform;
 using static SDL.SDL_EventType;
 
 namespace GinRummy.Desktop;
 
 /// <summary>Tells the stage what happens to the window. SDL reports a finger as the mouse.</summary>
-internal sealed unsafe class WindowEvents(Stage stage, GameWindow window)
+internal sealed unsafe class WindowEvents(Stage stage, GameWindow window, ILocalNotifications notifications)
 {
     private static readonly Vector2 OffScreen = new(-1);
 
@@ -77,7 +78,11 @@ internal sealed unsafe class WindowEvents(Stage stage, GameWindow window)
             case SDL_EVENT_WINDOW_EXPOSED:
                 stage.Display.Invalidate();
                 break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                notifications.IsWindowFocused = true;
+                break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
+                notifications.IsWindowFocused = false;
                 Input.LosePointer();
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when !_isButtonDown:

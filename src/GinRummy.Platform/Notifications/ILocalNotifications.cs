@@ -12,6 +12,9 @@ public interface ILocalNotifications
     /// <summary>The notifications still to come, in the order in which they were scheduled.</summary>
     IReadOnlyList<LocalNotification> Scheduled { get; }
 
+    /// <summary>Set by the host while the game's window has the focus; what falls due then is dropped unseen.</summary>
+    bool IsWindowFocused { get; set; }
+
     void RegisterChannel(NotificationChannel channel);
 
     /// <exception cref="InvalidOperationException">The notification's channel is not registered.</exception>

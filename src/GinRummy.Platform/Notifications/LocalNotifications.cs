@@ -30,6 +30,8 @@ internal sealed class LocalNotifications : ILocalNotifications, IDisposable
 
     public IReadOnlyList<LocalNotification> Scheduled => _plan;
 
+    public bool IsWindowFocused { get; set; }
+
     private DateTime Now => _clock.GetLocalNow().DateTime;
 
     public void RegisterChannel(NotificationChannel channel) => _channels.Add(channel.Id);
@@ -52,8 +54,14 @@ internal sealed class LocalNotifications : ILocalNotifications, IDisposable
 
     public void Poll()
     {
+        // A reminder to come back and play is no use to a player who is playing.
         while (FirstDue() is { } due)
-            Raise(due);
+        {
+            _plan.Remove(due);
+            _planChanged = true;
+            if (!IsWindowFocused)
+                Raise(due);
+        }
 
         SaveChanges();
 
@@ -79,12 +87,8 @@ internal sealed class LocalNotifications : ILocalNotifications, IDisposable
         return null;
     }
 
-    private void Raise(LocalNotification notification)
-    {
-        _plan.Remove(notification);
-        _planChanged = true;
+    private void Raise(LocalNotification notification) =>
         _notifier.Show(notification, onClick: () => Volatile.Write(ref _unreportedClick, notification.Data));
-    }
 
     private LocalNotification[] Load()
     {

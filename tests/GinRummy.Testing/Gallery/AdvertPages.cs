@@ -14,7 +14,7 @@ internal sealed class AdvertPages : IGallerySection
         new("advert-loading", setup => TestGame.AtMenu(setup: setup).AskForGoldVideo().Run(0.25)),
         new("advert-countdown", setup => Rewarded(setup).Run(2)),
         new("advert-earned", setup => Rewarded(setup).Run(5.2)),
-        new("advert-error", setup => AtMenuWith(new() { Adverts = false }, setup).AskForGoldVideo().Run(1)),
+        new("advert-error", LoadFailed),
         new("advert-consent", setup => AtMenuWith(new() { ConsentRequired = true }, setup).Run(0.5)),
         new("review-prompt", AskedForReview),
     ];
@@ -28,6 +28,15 @@ internal sealed class AdvertPages : IGallerySection
         game.Find<AdvertPlayer>().NextPoster = poster;
         AdController.Inst.ShowInterstitial(AdController.Certain);
         return game;
+    }
+
+    // The game's own network always fills what it may, so its failure is staged.
+    private static TestGame LoadFailed(GameSetup setup)
+    {
+        var game = TestGame.AtMenu(setup: setup);
+        AdRequester.Inst.LoadingAdsScreen.Show();
+        AdRequester.Inst.ErrorPopUp.Show();
+        return game.Run(1);
     }
 
     private static TestGame Rewarded(GameSetup setup)

@@ -26,6 +26,7 @@ internal sealed class MenuPages : IGallerySection
         AtMenu("menu-gift-not-due", clicks: ["Gift_Title", "Gift_Button", "Collect", "Gift_Title"]),
         new("menu-gift-offline", setup => TestGame.AtMenu(setup: Offline(setup)).Click("Gift_Title").Run(0.5)),
         AtMenu("menu-watch-earn", clicks: "Watch_Earn"),
+        new("menu-home-no-videos", setup => TestGame.AtMenu(setup: NoAdverts(setup)).Run(0.5)),
         AtMenu("menu-market", Regular, "Market_Title"),
         AtMenu("menu-market-confirm", Regular, "Market_Title", "Market_Price"),
         AtMenu("menu-market-no-gold", profile => profile.CurrentGold = 40, "Market_Title", "Market_Price"),
@@ -50,6 +51,8 @@ internal sealed class MenuPages : IGallerySection
         (profile.IsHighBetPlayer, profile.HasSeenOnlinePromo) = (true, true);
         (profile.DeckConditions[3], profile.CurrentDeckIndex, profile.CurrentGameType) = (true, 3, GameType.Oklahoma);
     }
+
+    private static GameSetup NoAdverts(GameSetup setup) => setup with { Settings = setup.Settings with { Adverts = false } };
 
     private static GameSetup WithLinks(GameSetup setup) => setup with { Settings = LinkedSettings.All };
 

@@ -14,6 +14,7 @@ internal sealed class ProfileAndSettingsPages : IGallerySection
     [
         new("welcome", setup => TestGame.Launch(setup).RunToMenu().Run(1.1)),
         GalleryPage.AtMenu("profile", Regular, "Profile"),
+        new("profile-not-saved", NotSaved),
         GalleryPage.AtMenu("profile-extremes", Extremes, "Profile"),
         GalleryPage.AtMenu("profile-longest", MenuPages.Longest, "Profile"),
         GalleryPage.AtMenu("settings", Regular, "settings"),
@@ -28,6 +29,13 @@ internal sealed class ProfileAndSettingsPages : IGallerySection
         .. Enumerable.Range(0, Lessons)
             .Select(page => new GalleryPage($"help-{page + 1:00}", setup => Lesson(page, setup))),
     ];
+
+    private static TestGame NotSaved(GameSetup setup)
+    {
+        var game = TestGame.AtMenu(setup: setup);
+        game.Platform.Files.Fail(FileOperation.Write, "playerInfo.dat");
+        return game.VisitBackground().Run(0.5);
+    }
 
     private static TestGame Lesson(int page, GameSetup setup)
     {

@@ -61,7 +61,10 @@ public sealed partial class AdController : SingletonMono<AdController>
     public bool CheckLowEndDeviceRewarded() => _isInitialized && IsLowEndDevice;
 
     /// <summary>Whether a reward button is of any use.</summary>
-    public bool OffersRewards() => IsRewardedLoaded() || CheckLowEndDeviceRewarded();
+    public bool OffersRewards() => CanServeRewards() && (IsRewardedLoaded() || CheckLowEndDeviceRewarded());
+
+    /// <summary>False while adverts are off, and in a run that started after the player refused them.</summary>
+    private bool CanServeRewards() => _isInitialized && Network.CanRequestAds && Network.HasFill;
 
     public void LoadInter() => Load(AdType.Interstitial);
 

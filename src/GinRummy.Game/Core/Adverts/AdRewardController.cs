@@ -45,7 +45,8 @@ public sealed class AdRewardController : Behaviour
     private static void Offer(Action? reward) => AdRequester.Inst.RequestRewardedForLowEndDevices(
         reward ?? throw new InvalidOperationException("This scene has no such reward."));
 
-    private void EnableButtons() => SetButtons(isUsable: true);
+    // Even once the network has started, one that can fill nothing leaves the buttons locked.
+    private void EnableButtons() => SetButtons(Ads.OffersRewards());
 
     // While videos load on demand, a button is of use without one that is ready.
     private void DisableButtons()

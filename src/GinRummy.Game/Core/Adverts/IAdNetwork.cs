@@ -12,6 +12,9 @@ public interface IAdNetwork
 
     bool CanRequestAds { get; set; }
 
+    /// <summary>Whether it has any advert to give at all; false, say, while adverts are switched off.</summary>
+    bool HasFill { get; }
+
     /// <param name="configuration">The identifiers and the player's consent.</param>
     /// <param name="onComplete">Gets the error, or null if the network has started.</param>
     void Start(AdConfiguration configuration, Action<string?> onComplete);

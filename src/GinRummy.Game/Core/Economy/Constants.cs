@@ -28,6 +28,15 @@ public static class Constants
     /// <summary>World units.</summary>
     public const float HAND_ENTRY_RANGE = 1.5f;
 
+    /// <summary>The dice game's tickets after a refill, and the most that a player can hold.</summary>
+    public const int DICE_TICKETS = 5;
+
+    /// <summary>The scratch cards after a refill.</summary>
+    public const int SCRATCH_CARDS = 2;
+
+    /// <summary>The scratch cards after the video that stands in for a refill, and the most there can be.</summary>
+    public const int SCRATCH_CARDS_AFTER_ADVERT = 3;
+
     /// <summary>The wait from the last scratch card to new ones.</summary>
     public static TimeSpan SCRATCH_REFILL_TIME { get; } = TimeSpan.FromHours(6);
 

@@ -12,8 +12,8 @@ internal sealed class ProfileFile(DataFolder folder)
     /// <summary>Null if there is no file; throws if there is one that cannot be read.</summary>
     public PlayerSaveData? Read() => DataConverter.ByteArrayToObject<PlayerSaveData>(folder.Read(Name));
 
-    /// <summary>Replaces the file in one step; a failure is logged and leaves the old file whole.</summary>
-    public void Write(PlayerSaveData profile) => LogFailureOf(() =>
+    /// <summary>Replaces the file in one step; a failure is logged, returns false and leaves the old file.</summary>
+    public bool Write(PlayerSaveData profile) => LogFailureOf(() =>
     {
         SetAsideIfDue();
         folder.Replace(Name, DataConverter.ObjectToByteArray(profile));
@@ -26,15 +26,17 @@ internal sealed class ProfileFile(DataFolder folder)
         LogFailureOf(SetAsideIfDue);
     }
 
-    private static void LogFailureOf(Action operation)
+    private static bool LogFailureOf(Action operation)
     {
         try
         {
             operation();
+            return true;
         }
         catch (Exception error) when (error.IsFileFailure())
         {
             Log.Exception(error);
+            return false;
         }
     }
 

@@ -25,11 +25,10 @@ public static class ProfileRepair
 
     private static void RepairProgress(PlayerSaveData profile)
     {
-        var level = Math.Clamp(profile.Level, 1, HighestLevel);
-        if (level != profile.Level || profile.MaxExpThisLevel <= 0)
-            profile.MaxExpThisLevel = GameDynamics.GetTotalXpToNextLevel(level);
-        profile.Level = level;
-        profile.CurrentExperience = Math.Max(profile.CurrentExperience, 0);
+        // A level is finished by its own amount, and experience that reached it would have made the next level.
+        profile.Level = Math.Clamp(profile.Level, 1, HighestLevel);
+        profile.MaxExpThisLevel = GameDynamics.GetTotalXpToNextLevel(profile.Level);
+        profile.CurrentExperience = Math.Clamp(profile.CurrentExperience, 0, profile.MaxExpThisLevel - 1);
         profile.CurrentGold = Math.Max(profile.CurrentGold, 0);
         RepairEnum(ref profile.BotIntelligence, BotDifficulty.Level_1);
     }
@@ -39,9 +38,13 @@ public static class ProfileRepair
         profile.PlayerName ??= PlayerSaveData.DefaultName;
         RepairIndex(ref profile.AvatarIndex, Constants.PLAYER_AVATAR_COUNT);
         RepairIndex(ref profile.GiftSenderAvatarIndex, Constants.BOT_AVATAR_COUNT);
-        RepairIndex(ref profile.CurrentDeckIndex, Constants.MARKET_DECK_COUNT);
         Array.Resize(ref profile.DeckConditions, Constants.MARKET_DECK_COUNT);
         profile.DeckConditions[0] = true;
+        RepairIndex(ref profile.CurrentDeckIndex, Constants.MARKET_DECK_COUNT);
+
+        // A migrated profile owns only the first design, whichever it had chosen.
+        if (!profile.DeckConditions[profile.CurrentDeckIndex])
+            profile.CurrentDeckIndex = 0;
         RepairEnum(ref profile.Language, LocalizationManager.LocalizationLanguage.en_US);
         RepairEnum(ref profile.CurrentGameType, GameType.Gin_Rummy);
         RepairEnum(ref profile.DeckTestUserGroup, FirstDeckUserGroup.Default);
@@ -50,8 +53,11 @@ public static class ProfileRepair
     // A mini-game that finds no card or wheel draws a new one.
     private static void RepairMiniGames(PlayerSaveData profile)
     {
-        profile.DiceMiniGameTickets = Math.Max(profile.DiceMiniGameTickets, 0);
-        profile.ScratchCardLeft = Math.Max(profile.ScratchCardLeft, 0);
+        profile.DiceMiniGameTickets = Math.Clamp(profile.DiceMiniGameTickets, 0, Constants.DICE_TICKETS);
+        var mostCards = profile.ScratchAdRewardRecieved
+            ? Constants.SCRATCH_CARDS_AFTER_ADVERT
+            : Constants.SCRATCH_CARDS;
+        profile.ScratchCardLeft = Math.Clamp(profile.ScratchCardLeft, 0, mostCards);
         if (profile.CurrentScratchCard is not { Length: ScratchCells })
             profile.CurrentScratchCard = null;
         if (profile.CurrentSpinWheel is not { Length: WheelSlices })

@@ -10,10 +10,14 @@ public sealed partial class UltimateScript : SingletonMono<UltimateScript>
     /// <summary>Start-up may replace it; from <see cref="OnInitialCloudOperationsComplete"/> on, it stays.</summary>
     public PlayerSaveData PlayerData { get; private set; } = new();
 
+    /// <summary>Called after each save that left the file as it was.</summary>
+    public Action? SaveFailed { get; init; }
+
     public void Save()
     {
         AddSessionPlayTime();
-        _file.Write(PlayerData);
+        if (!_file.Write(PlayerData))
+            SaveFailed?.Invoke();
     }
 
     protected override void InitOnAwake()

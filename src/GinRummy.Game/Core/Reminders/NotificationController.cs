@@ -2,7 +2,8 @@ using GinRummy.Platform;
 
 namespace GinRummy.Core;
 
-/// <summary>Plans the reminders to come back and play, afresh whenever the menu starts or a mini-game asks.</summary>
+/// <summary>Plans the reminders to come back and play, afresh at the start of the menu and of each round.</summary>
+/// <remarks>A mini-game whose tries run out or come back asks for a new plan too.</remarks>
 public sealed class NotificationController : Behaviour
 {
     private const string Invitation = "Come and play Gin Rummy!";

@@ -6,9 +6,6 @@ namespace GinRummy.MiniGames;
 /// <summary>The scratch card's clock: new cards come six hours after the last, by network time.</summary>
 public sealed class ScratchTimeController(CountdownDisplay display) : MiniGameClock(display)
 {
-    private const int CardsPerRefill = 2;
-    private const int CardsPerAdvert = 3;
-
     /// <summary>Raised after every answer to a request for the time, and after every failure.</summary>
     public event Action? Answered;
 
@@ -25,7 +22,7 @@ public sealed class ScratchTimeController(CountdownDisplay display) : MiniGameCl
 
     protected override void Refill(bool fromAds)
     {
-        Profile.ScratchCardLeft = fromAds ? CardsPerAdvert : CardsPerRefill;
+        Profile.ScratchCardLeft = fromAds ? Constants.SCRATCH_CARDS_AFTER_ADVERT : Constants.SCRATCH_CARDS;
         Profile.ScratchAdRewardRecieved = fromAds;
         Profile.ScratchTimeRecieved = false;
     }

@@ -4,6 +4,7 @@ namespace GinRummy.Scenes;
 public static class Layers
 {
     public const int Prompts = 100;
+    public const int Notices = 120;
     public const int SceneLoading = 150;
     public const int Adverts = 200;
 }

@@ -59,7 +59,14 @@ public static class MenuScene
     {
         var rewards = new AdRewardController
         {
-            AdButtons = [screens.WatchEarn.WatchButton, screens.Scratch.WatchAdsButton, screens.Spin.WatchAdsButton],
+            AdButtons =
+            [
+                screens.Home.WatchEarnTile,
+                screens.Home.AddGoldButton,
+                screens.WatchEarn.WatchButton,
+                screens.Scratch.WatchAdsButton,
+                screens.Spin.WatchAdsButton,
+            ],
             GoldPaid = menu.SetGiftInfo,
             ScratchReward = menu.ScratchGameCont.AdsRollReward,
             SpinReward = screens.Spin.Controller.AdsRollReward,

@@ -7,15 +7,19 @@ namespace GinRummy.Scenes;
 public static class KeptServices
 {
     /// <summary>The profile comes first: it is loaded before the others start, and saved after they stop.</summary>
-    public static Node Build() => new Node("Services").With(
-        new Node("Profile").With(new UltimateScript()),
-        new Node("Match").With(new DataContainer { AvatarsSO = AvatarPictures.All }),
-        new Node("Analytics").With(new FirebaseController()),
-        new Node("Second analytics sink").With(new AppMetrica()),
-        new Node("Safe area").With(new SafeAreaSetter()),
-        new Node("Reminder clicks").With(new ReminderClickReporter()),
-        AdvertService.Build(),
-        BuildSceneLoader());
+    public static Node Build()
+    {
+        var (saveFailure, notice) = SaveFailureScreen.Build();
+        return new Node("Services").With(
+            new Node("Profile").With(new UltimateScript { SaveFailed = notice.Tell }, saveFailure),
+            new Node("Match").With(new DataContainer { AvatarsSO = AvatarPictures.All }),
+            new Node("Analytics").With(new FirebaseController()),
+            new Node("Second analytics sink").With(new AppMetrica()),
+            new Node("Safe area").With(new SafeAreaSetter()),
+            new Node("Reminder clicks").With(new ReminderClickReporter()),
+            AdvertService.Build(),
+            BuildSceneLoader());
+    }
 
     private static Node BuildSceneLoader()
     {

@@ -58,6 +58,9 @@ internal static class TableScene
         var hints = new CardAnimationController { DeckCard = stock.TopCard, PassButton = hud.PassButton };
         return table.With(
             new ViewAnalyticsHandler("Table"),
+
+            // New game leads from one game to the next without the menu, which would plan the reminders otherwise.
+            new NotificationController(),
             SceneAdverts.Build(match.DeadwoodRewardCont.AdRewardCont),
             ReviewPrompt.Build(),
             new References { CardAnimCont = hints },

@@ -27,7 +27,7 @@ public sealed class AdControllerTests : IDisposable
     public void After_a_failed_start_the_buttons_stay_locked_until_the_next_scene_tries_again()
     {
         _network.FinishStart("offline");
-        Assert.False(_game.Click("Watch_Earn").Find<Button>("Watch_Video").Interactable);
+        Assert.False(_game.Find<Button>("Watch_Earn").Interactable);
         Assert.True(_game.Shows("Advert_Not_Ready"));
 
         SceneLoader.Inst.LoadScene(SceneName.Main_Menu);
@@ -73,6 +73,8 @@ public sealed class AdControllerTests : IDisposable
         public IAdListener? Listener { get; set; }
 
         public bool CanRequestAds { get; set; }
+
+        public bool HasFill => true;
 
         public void FinishStart(string? error)
         {

@@ -18,8 +18,9 @@ public sealed class ConsentTests
         game.AskForGoldVideo().RunToAdvert();
 
         Assert.False(game.Restart().RunToMenu().Shows(Form));
-        game.AskForGoldVideo().Run(1);
-        Assert.Equal((isAllowed, !isAllowed), (game.ShowsAdvert, game.Shows("Advert_Error_Title")));
+        Assert.Equal(isAllowed, game.Find<Button>("Watch_Earn").Interactable);
+        if (isAllowed)
+            game.AskForGoldVideo().RunToAdvert();
     }
 
     [Fact]

@@ -55,17 +55,36 @@ public sealed class RewardTests
         Assert.Equal(StartingGold, game.SkipAdvert().Profile.CurrentGold);
     }
 
-    [Fact]
-    public void With_adverts_off_the_error_is_confirmed_and_the_game_goes_on_unpaid()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Where_no_video_can_come_every_offer_is_locked_and_a_click_does_nothing(bool isRefused)
     {
-        using var game = AtMenu(new GameSetup { Settings = new GameSettings { Adverts = false } }).AskForGoldVideo();
-        Assert.True(game.Shows("Advert_Loading"));
+        var setup = isRefused
+            ? new GameSetup
+            {
+                Settings = new GameSettings { ConsentRequired = true },
+                Prepare = platform => platform.Services.Data.Replace("advert-consent.txt", "no"u8.ToArray()),
+            }
+            : new GameSetup { Settings = new GameSettings { Adverts = false } };
+        using var game = TestGame.AtMenu(
+            profile =>
+            {
+                (profile.WatchEarnGold, profile.GoogleAdConsent) = (Offer, !isRefused);
+                (profile.ScratchCardLeft, profile.CanSpinWheel, profile.SpinGameTime) = (0, false, WallClock.Now);
+            },
+            setup);
 
-        game.Click("okay").Run(0.5);
+        ClickLocked(game, "Watch_Earn");
+        ClickLocked(game, "plus");
+        Assert.False(game.Stage.Root.FindAll<Button>().Single(button => button.Name == "Watch_Video").Interactable);
+        ClickLocked(game.Open(MiniGameType.Scratch), "Scratch_Advert");
+        ClickLocked(game.Escape().Open(MiniGameType.SpinWheel), "Spin_Advert");
+        var profile = game.Profile;
+        Assert.Equal((StartingGold, 0, false), (profile.CurrentGold, profile.ScratchCardLeft, profile.CanSpinWheel));
 
-        Assert.False(game.Shows("Advert_Loading"));
-        Assert.Equal(StartingGold, game.Profile.CurrentGold);
-        game.Escape().Click("Play").RunUntil(() => game.Scene == SceneName.Game_Scene).RunToTurn();
+        game.Escape().Click("Play").RunUntil(() => game.Scene == SceneName.Game_Scene).RunToTurn().TakeUpcard();
+        Assert.False(game.Discard(game.Hand[0]).RunToTurn().Shows("Peek"));
         Assert.DoesNotContain(game.Platform.Events, sent => sent.Name.StartsWith("ad_", StringComparison.Ordinal));
     }
 
@@ -124,6 +143,15 @@ public sealed class RewardTests
         game.Click("Peek").WatchAdvert();
         Assert.True(counter.IsVisible);
         Assert.False(game.Shows("Peek"));
+    }
+
+    private static void ClickLocked(TestGame game, string name)
+    {
+        var button = game.Find<Button>(name);
+        game.MoveTo(button.Middle).Click(button).Run(1);
+
+        Assert.Equal((ButtonState.Disabled, CursorShape.Arrow), (button.State, game.Stage.Input.Cursor));
+        Assert.False(game.Shows("Advert_Loading") || game.Shows("Watch_Video") || game.ShowsAdvert);
     }
 
     private static TestGame AtMenu(GameSetup? setup = null) =>

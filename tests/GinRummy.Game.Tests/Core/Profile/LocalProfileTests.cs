@@ -46,6 +46,24 @@ public sealed class LocalProfileTests
         Assert.IsType<IOException>(Assert.Single(game.LoggedExceptions));
     }
 
+    [Theory]
+    [InlineData(FileOperation.Write)]
+    [InlineData(FileOperation.Move)]
+    public void A_failed_save_is_told_once_in_the_player_s_language(FileOperation failing)
+    {
+        const string Notice = "Save_Failed_Title";
+        using var game = TestGame.AtMenu(setup: Saves.WithoutCloud with { Language = "de" }).VisitBackground();
+        var saved = game.FileBytes();
+        Assert.False(game.Run(0.5).Shows(Notice));
+
+        game.Platform.Files.Fail(failing, Saves.LocalFile);
+        game.Profile.CurrentGold = 222;
+        Assert.Contains("NICHT GESPEICHERT", game.VisitBackground().Run(0.5).Texts);
+
+        Assert.False(game.Click("okay").Run(0.5).VisitBackground().Run(0.5).Shows(Notice));
+        Assert.Equal(saved, game.FileBytes());
+    }
+
     [Fact]
     public void An_unreadable_file_is_kept_aside_and_the_cloud_brings_the_player_back()
     {

@@ -1,4 +1,6 @@
+using System.Globalization;
 using GinRummy.Core;
+using GinRummy.Testing;
 
 namespace GinRummy.Tests;
 
@@ -46,6 +48,54 @@ public sealed class ProfileRepairTests
         Assert.Equal(Profiles.Describe(new PlayerSaveData()), Profiles.Describe(profile));
     }
 
+    [Theory]
+    [InlineData("134217731 99 - 12 7 100000 3", "5 2 174 173 0")]
+    [InlineData("6 4 advert 12 174 174 2", "5 3 174 173 2")]
+    [InlineData("5 3 - 1 50 49 4", "5 2 50 49 0")]
+    [InlineData("4 3 advert 100 0 -1 0", "4 3 500 0 0")]
+    public void Counts_beyond_what_the_game_hands_out_come_down_to_the_most_it_does(string stored, string repaired)
+    {
+        var values = stored.Split(' ');
+        var profile = new PlayerSaveData
+        {
+            DiceMiniGameTickets = int.Parse(values[0], CultureInfo.InvariantCulture),
+            ScratchCardLeft = int.Parse(values[1], CultureInfo.InvariantCulture),
+            ScratchAdRewardRecieved = values[2] == "advert",
+            Level = int.Parse(values[3], CultureInfo.InvariantCulture),
+            MaxExpThisLevel = int.Parse(values[4], CultureInfo.InvariantCulture),
+            CurrentExperience = int.Parse(values[5], CultureInfo.InvariantCulture),
+            CurrentDeckIndex = int.Parse(values[6], CultureInfo.InvariantCulture),
+            DeckConditions = [true, false, true, false, false],
+        };
+
+        ProfileRepair.Apply(profile);
+
+        Assert.Equal(repaired, Summary(profile));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_local_file_and_a_cloud_copy_are_repaired_alike(bool fromCloud)
+    {
+        var stored = new PlayerSaveData
+        {
+            DiceMiniGameTickets = 134_217_731,
+            ScratchCardLeft = 99,
+            Level = 12,
+            MaxExpThisLevel = 7,
+            CurrentExperience = 100_000,
+            CurrentDeckIndex = 3,
+            TotalPlayTimeInSecondsForCloudData = 100,
+        }.Bytes();
+        var setup = fromCloud ? new GameSetup().Storing(cloud: stored) : Saves.WithoutCloud.Storing(stored);
+
+        using var game = setup.Start();
+
+        Assert.Equal(100u, game.Profile.TotalPlayTimeInSecondsForCloudData);
+        Assert.Equal("5 2 174 173 0", Summary(game.Profile));
+    }
+
     [Fact]
     public void Bought_designs_survive_a_list_of_the_wrong_length()
     {
@@ -55,4 +105,12 @@ public sealed class ProfileRepairTests
 
         Assert.Equal([true, false, true, false, false], profile.DeckConditions);
     }
+
+    private static string Summary(PlayerSaveData profile) => string.Join(
+        ' ',
+        profile.DiceMiniGameTickets,
+        profile.ScratchCardLeft,
+        profile.MaxExpThisLevel,
+        profile.CurrentExperience,
+        profile.CurrentDeckIndex);
 }

@@ -1,6 +1,7 @@
 using GinRummy.Core;
 using GinRummy.MiniGames;
 using GinRummy.Platform;
+using GinRummy.Table;
 using GinRummy.Testing;
 
 namespace GinRummy.Tests;
@@ -100,6 +101,29 @@ public sealed class ReminderTests
     }
 
     [Fact]
+    public void Each_round_plans_them_afresh_and_none_is_raised_while_the_window_has_focus()
+    {
+        var deck = TestDecks.InstantEndDeck;
+        using var game = TestGame.AtTable(deck, match: match => Array.Fill(match.TotalGameScores, 99));
+        Service(game).IsWindowFocused = true;
+        game.Clock.Advance(TimeSpan.FromHours(3.5));
+        Service(game).Poll();
+        Assert.Empty(game.Platform.Notifier.Shown);
+        Assert.Equal(Standing[1..], Planned(game));
+
+        game.EndByPlayer().RunUntil(() => game.Visible<GameEndScreen>().Any()).Run(2);
+        game.Click("New_Game").SkipAdvert().RunUntil(() => !game.Table.HasRoundEnded);
+        Assert.Equal(Standing, Planned(game));
+        var threeHoursOn = game.Clock.GetLocalNow().DateTime.AddHours(3);
+        Assert.Equal(threeHoursOn, Service(game).Scheduled[0].FireTime, TimeSpan.FromMinutes(1));
+
+        Service(game).IsWindowFocused = false;
+        game.Clock.Advance(TimeSpan.FromHours(3.5));
+        Service(game).Poll();
+        Assert.Equal(["today"], game.Platform.Notifier.Shown.Select(shown => shown.Data));
+    }
+
+    [Fact]
     public void A_service_that_refuses_the_plan_is_reported_and_the_menu_starts()
     {
         using var game = TestGame.AtMenu(setup: new GameSetup
@@ -123,6 +147,8 @@ public sealed class ReminderTests
         public string? OpenedWith => throw new InvalidOperationException();
 
         public IReadOnlyList<LocalNotification> Scheduled => [];
+
+        public bool IsWindowFocused { get; set; }
 
         public void Schedule(LocalNotification notification) => throw new InvalidOperationException(Refusal);
 

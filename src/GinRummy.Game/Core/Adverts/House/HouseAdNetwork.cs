@@ -19,6 +19,8 @@ public sealed class HouseAdNetwork(AdvertPlayer player) : Behaviour, IAdNetwork
 
     public bool CanRequestAds { get; set; }
 
+    public bool HasFill => Outside.Services.Settings.Adverts;
+
     public void Start(AdConfiguration configuration, Action<string?> onComplete) => Stage.Mailbox.Post(() =>
     {
         IsStarted = true;
@@ -29,7 +31,7 @@ public sealed class HouseAdNetwork(AdvertPlayer player) : Behaviour, IAdNetwork
 
     public void Load(AdType type) => CallAfter(LoadTime, () =>
     {
-        if (!Outside.Services.Settings.Adverts || !CanRequestAds)
+        if (!HasFill || !CanRequestAds)
         {
             Listener?.OnFailed(type, NoFill);
             return;

@@ -27,7 +27,6 @@ public sealed class HomeScreen : Node
     {
         Gold = new GoldPill(button: AddGoldButton);
         GiftTile.BadgeCount.Value = "1";
-        WatchEarnTile.Status.Add(new LocalizedTextMeshProUGUI("Watch_Earn_Status"));
         this.Stretched().Hidden().Reported("main_menu").With(
             HomeOrnaments.Build(),
             new Image(Art.Logo).Sized(540, 270).At(0, 156),
@@ -68,7 +67,8 @@ public sealed class HomeScreen : Node
 
     public MenuTile GiftTile { get; } = Tile("Gift_Title", "gift", 0xFFD1922A).Reported("hourly_gift");
 
-    public MenuTile WatchEarnTile { get; } = Tile("Watch_Earn", "watch-earn", 0xFF17A0A8).Reported("watch_earn");
+    /// <summary>A reward button: its <see cref="AdButton"/> says so when no video can be had.</summary>
+    public MenuTile WatchEarnTile { get; } = BuildWatchEarnTile().Reported("watch_earn");
 
     public MenuTile DesignsTile { get; } = BuildDesignsTile().Reported("card_designs");
 
@@ -93,6 +93,15 @@ public sealed class HomeScreen : Node
 
     private static MenuTile Tile(string titleKey, string picture, SKColor glow) =>
         new(titleKey, Art.Picture(picture), glow);
+
+    private static MenuTile BuildWatchEarnTile()
+    {
+        var tile = Tile("Watch_Earn", "watch-earn", 0xFF17A0A8);
+        tile.Status.Add(new LocalizedTextMeshProUGUI("Watch_Earn_Status"));
+        var waiting = tile.AddStatus().Named("Advert_Not_Ready");
+        waiting.Add(new LocalizedTextMeshProUGUI("Advert_Not_Ready"));
+        return tile.With(new AdButton { InteractableText = tile.Status, DisabledText = waiting });
+    }
 
     private static MenuTile BuildDesignsTile()
     {

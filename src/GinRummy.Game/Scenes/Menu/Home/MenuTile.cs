@@ -7,6 +7,7 @@ public sealed class MenuTile : PlateButton
     public const float Height = 158;
 
     private const float TextWidth = Width - 20;
+    private const float StatusY = -58;
 
     private static readonly Plate BadgePlate = new(Palette.Red.Towards(SKColors.White, 0.2f), Palette.Red)
     {
@@ -27,16 +28,21 @@ public sealed class MenuTile : PlateButton
             new Image(new GlowSprite(glow.Towards(SKColors.White, 0.35f).WithAlpha(0xA0))).Sized(190, 104).At(0, 26),
             Picture,
             new Label(titleKey, TextStyles.Heading.OfSize(20)).Boxed(TextWidth, 28).At(0, -34),
-            Status.At(0, -58),
+            Status.At(0, StatusY),
             Badge);
     }
 
     public Image Picture { get; }
 
-    public Text Status { get; } = new Text(TextStyles.Caption.Colored(Palette.GoldLight)).Boxed(TextWidth, 22);
+    public Text Status { get; } = StatusLine();
 
     /// <summary>A red disc on the corner; it starts hidden.</summary>
     public Node Badge { get; }
 
     public Text BadgeCount { get; } = new Text(TextStyles.Strong.OfSize(19)).Boxed(28, 28);
+
+    /// <summary>Another line of status in the same place, which starts hidden, to show in place of the first.</summary>
+    public Text AddStatus() => Content.Add(StatusLine().At(0, StatusY).Hidden());
+
+    private static Text StatusLine() => new Text(TextStyles.Caption.Colored(Palette.GoldLight)).Boxed(TextWidth, 22);
 }
