@@ -15,6 +15,7 @@ internal sealed partial class DisplayLoss : IDisposable
     {
         _handler = _ =>
         {
+            MessageBox.IsDisplayGone = true;
             lastWord();
             Console.Error.WriteLine("Gin Rummy has lost its display.");
             return 0;

@@ -52,6 +52,7 @@ internal static class Program
             LogException = services.CrashReporter.LogException,
             ReadClipboard = () => SDL_GetClipboardText() ?? "",
             WriteClipboard = text => SDL_SetClipboardText(text),
+            Alert = MessageBox.ShowError,
         };
         using var stage = GinRummyGame.Start(host, services);
         new GameLoop(stage, window, services.Notifications).Run();

@@ -3,7 +3,7 @@ using GinRummy.Platform;
 namespace GinRummy.Desktop;
 
 /// <summary>Tells the person who started the game why it cannot start.</summary>
-internal static unsafe class Refusal
+internal static class Refusal
 {
     public const string Title = "Gin Rummy cannot start";
 
@@ -14,8 +14,8 @@ internal static unsafe class Refusal
 
         // From a terminal the line is in front of the player already, and a box would only hold up the prompt. From
         // a launcher the console goes nowhere that a player looks; on Windows it is a console window of its own that
-        // closes as the game ends. With no display, SDL shows nothing and returns at once.
+        // closes as the game ends.
         if (Console.IsErrorRedirected || OperatingSystem.IsWindows())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, refusal.Message, null);
+            MessageBox.ShowError(Title, refusal.Message);
     }
 }

@@ -15,4 +15,7 @@ public sealed record Host
     public required Func<string> ReadClipboard { get; init; }
 
     public required Action<string> WriteClipboard { get; init; }
+
+    /// <summary>Shows a title and a message outside the game's own screens, as when its window is closing.</summary>
+    public Action<string, string> Alert { get; init; } = static (_, _) => { };
 }

@@ -28,6 +28,7 @@ public class StageDriver : IDisposable
             LogException = LoggedExceptions.Add,
             ReadClipboard = () => Clipboard,
             WriteClipboard = text => Clipboard = text,
+            Alert = (title, message) => Alerts.Add((title, message)),
         };
     }
 
@@ -51,6 +52,9 @@ public class StageDriver : IDisposable
     public List<Sound> SoundsPlayed { get; } = [];
 
     public string Clipboard { get; set; } = "";
+
+    /// <summary>The messages that the game asked its host to show outside its window, in order.</summary>
+    public List<(string Title, string Message)> Alerts { get; } = [];
 
     /// <summary>Set to zero where the outside world is meant never to answer.</summary>
     public TimeSpan Patience { get; set; } = DefaultPatience;

@@ -8,6 +8,9 @@ public sealed class SaveFailureNotice : Behaviour
 {
     private bool _hasTold;
 
+    public const string Title = "Save_Failed_Title";
+    public const string Text = "Save_Failed_Text";
+
     public required GeneralPopup Popup { get; init; }
 
     public void Tell()
@@ -16,6 +19,16 @@ public sealed class SaveFailureNotice : Behaviour
             return;
 
         _hasTold = true;
-        Popup.SetActions().Show();
+
+        // At quit the window is about to close, and a notice drawn in it would never be seen.
+        if (Stage.HasQuit)
+        {
+            var title = LocalizationManager.GetLocalizedText(Title);
+            Stage.Host.Alert(title, LocalizationManager.GetLocalizedText(Text));
+        }
+        else
+        {
+            Popup.SetActions().Show();
+        }
     }
 }

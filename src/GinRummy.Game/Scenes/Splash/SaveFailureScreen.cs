@@ -8,7 +8,7 @@ internal static class SaveFailureScreen
 {
     public static (Node Canvas, SaveFailureNotice Notice) Build()
     {
-        var popup = Informers.Popup("Save_Failed_Title", "Save_Failed_Text", Art.Picture("padlock"));
+        var popup = Informers.Popup(SaveFailureNotice.Title, SaveFailureNotice.Text, Art.Picture("padlock"));
         var notice = new SaveFailureNotice { Popup = popup };
         popup.Node.Hidden().Reported("save_failed");
         return (new Canvas { SortingOrder = Layers.Notices }.With(popup.Node, notice), notice);

@@ -65,6 +65,19 @@ public sealed class LocalProfileTests
     }
 
     [Fact]
+    public void A_save_that_fails_at_quit_is_told_by_the_host_since_the_window_is_closing()
+    {
+        using var game = TestGame.AtMenu(setup: Saves.WithoutCloud with { Language = "de" });
+        var saved = game.FileBytes();
+        game.Platform.Files.Fail(FileOperation.Write, Saves.LocalFile);
+
+        var (title, message) = Assert.Single(game.Quit().Alerts);
+        Assert.Equal("Nicht gespeichert", title);
+        Assert.StartsWith("Dein Fortschritt konnte nicht gespeichert werden.", message, StringComparison.Ordinal);
+        Assert.Equal(saved, game.FileBytes());
+    }
+
+    [Fact]
     public void An_unreadable_file_is_kept_aside_and_the_cloud_brings_the_player_back()
     {
         var damaged = Profiles.Veteran().Bytes()[..500];

@@ -1,0 +1,15 @@
+namespace GinRummy.Desktop;
+
+/// <summary>A native box with a message, for what the game's own screens cannot show.</summary>
+internal static unsafe class MessageBox
+{
+    /// <summary>Set once the display has gone, when a box would only call into a dead connection.</summary>
+    public static bool IsDisplayGone { get; set; }
+
+    /// <summary>Waits until the player closes it. With no display, SDL shows nothing and returns at once.</summary>
+    public static void ShowError(string title, string message)
+    {
+        if (!IsDisplayGone)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+    }
+}
