@@ -18,6 +18,8 @@ public sealed class Renderer : IDisposable
     private (SKSurface Surface, Box Screen)? _copy;
     private bool _isCopyCurrent;
     private long _drawnVersion = -1;
+    private long _shownExposures = -1;
+    private Box _shownScreen;
 
     public Renderer(Stage stage, GRContext? gpu = null)
     {
@@ -31,7 +33,10 @@ public sealed class Renderer : IDisposable
 
     /// <param name="canvas">A canvas of the screen's size; all of it is overwritten.</param>
     /// <param name="exact">Paints everything for its present size whatever that costs, as a screenshot should.</param>
-    public void Draw(SKCanvas canvas, bool exact = false)
+    /// <param name="onlyIfChanged">Leaves the canvas alone if the picture is the same as the one last drawn, which the
+    /// caller still shows; the wait for a sharper picture of something at rest ends so in most frames.</param>
+    /// <returns>False if the canvas was left alone.</returns>
+    public bool Draw(SKCanvas canvas, bool exact = false, bool onlyIfChanged = false)
     {
         _stage.MakeCurrent();
         _drawnVersion = _stage.Display.Version;
@@ -39,7 +44,15 @@ public sealed class Renderer : IDisposable
 
         var screen = new Box(Vector2.Zero, _stage.Screen.Size);
         var strokes = _composer.Compose(_stage.Display.Placements, screen);
-        var damage = _tracker.Compare(strokes)?.Inflate(2).Intersect(screen) ?? default;
+        var change = _tracker.Compare(strokes);
+        var isShown = change is null && (_shownExposures, _shownScreen) == (_stage.Display.Exposures, screen);
+        if (isShown && onlyIfChanged && !exact)
+        {
+            _cache.EndFrame(screen.Size);
+            return false;
+        }
+
+        var damage = change?.Inflate(2).Intersect(screen) ?? default;
         if (damage.Size.X * damage.Size.Y > MostWorthPatching * screen.Size.X * screen.Size.Y)
         {
             _painter.Paint(canvas, strokes, screen, clearFirst: !_composer.HasBackdrop);
@@ -54,6 +67,8 @@ public sealed class Renderer : IDisposable
         }
 
         _cache.EndFrame(screen.Size);
+        (_shownExposures, _shownScreen) = (_stage.Display.Exposures, screen);
+        return true;
     }
 
     public void Dispose()
