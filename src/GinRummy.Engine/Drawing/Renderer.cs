@@ -28,6 +28,9 @@ public sealed class Renderer : IDisposable
         _composer = new Composer(gpu, _chooser);
     }
 
+    /// <summary>The memory that the pictures kept for later frames take, be it on the graphics card or not.</summary>
+    public long CachedBytes => _cache.Bytes + (_copy is { Screen.Size: var size } ? (long)(4 * size.X * size.Y) : 0);
+
     /// <summary>False while the picture would be the same as the last one drawn.</summary>
     public bool HasNewPicture => _drawnVersion != _stage.Display.Version || _chooser.IsSharpening;
 

@@ -15,7 +15,7 @@ internal static class ProcessBench
     /// <summary>Long enough to take in the menu tiles' calls for attention.</summary>
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(30);
 
-    /// <summary>Long enough for the table's hints, which come every 4 s while the player thinks about the upcard.</summary>
+    /// <summary>Long enough for the table's hints, which come every 4 s while the player weighs the upcard.</summary>
     private static readonly TimeSpan WaitingTime = TimeSpan.FromSeconds(20);
 
     /// <summary>Where Play lies on the privacy screen, as shares of the window's width and height.</summary>
@@ -45,8 +45,9 @@ internal static class ProcessBench
             yield return new("CPU while minimised", idle.ShareOfCore(IdleTime / 3), "%", 1);
         }
 
-        yield return new("CPU at the table, waiting for the player, 1280 × 720", WaitAtTable(desktop, 1280, 720), "%", 3);
-        yield return new("CPU at the table, waiting for the player, 3840 × 2160", WaitAtTable(desktop, 3840, 2160), "%", 10);
+        const string Waiting = "CPU at the table, waiting for the player";
+        yield return new($"{Waiting}, 1280 × 720", WaitAtTable(desktop, 1280, 720), "%", 3);
+        yield return new($"{Waiting}, 3840 × 2160", WaitAtTable(desktop, 3840, 2160), "%", 10);
     }
 
     /// <summary>A new player's first game, in a window of a size, from its first take-or-pass on.</summary>

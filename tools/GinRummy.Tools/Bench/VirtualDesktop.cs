@@ -38,7 +38,8 @@ internal sealed unsafe partial class VirtualDesktop : IDisposable
     {
         get
         {
-            var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries);
+            var path = Environment.GetEnvironmentVariable("PATH") ?? "";
+            var folders = path.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries);
             return Programs.Where(program => !folders.Any(folder => File.Exists(Path.Combine(folder, program))));
         }
     }
