@@ -65,7 +65,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (_surface is null)
             return;
 
-        renderer.Draw(_surface.Canvas);
+        if (!renderer.Draw(_surface.Canvas, onlyIfChanged: true))
+            return;
+
         Gpu.Flush();
         SDL_GL_SwapWindow(_window.Handle);
     }

@@ -24,7 +24,9 @@ internal sealed unsafe class SoftwareSurface(GameWindow window) : IWindowSurface
             _surface = SKSurface.Create(format, _pixels->pixels, _pixels->pitch);
         }
 
-        renderer.Draw(_surface.Canvas);
+        if (!renderer.Draw(_surface.Canvas, onlyIfChanged: true))
+            return;
+
         SDL_BlitSurface(_pixels, null, screen, null);
         SDL_UpdateWindowSurface(window.Handle);
     }

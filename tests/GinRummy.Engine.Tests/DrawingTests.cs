@@ -56,6 +56,31 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_frame_that_would_look_like_the_last_one_is_left_undrawn_unless_the_window_needs_it()
+    {
+        var block = new Block(SKColors.Red).Sized(100, 100);
+        using var driver = StageDriver.Of(new Canvas().With(block));
+        using var renderer = new Renderer(driver.Stage);
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        bool Draws() => renderer.Draw(surface.Canvas, onlyIfChanged: true);
+
+        Assert.True(Draws());
+        Assert.False(Draws());
+
+        block.Position += Vector2.One;
+        block.Position -= Vector2.One;
+        Assert.True(renderer.HasNewPicture);
+        Assert.False(Draws());
+
+        driver.Stage.Display.Invalidate();
+        Assert.True(Draws());
+
+        block.Turned(10);
+        Assert.True(Draws());
+        Assert.False(Draws());
+    }
+
+    [Fact]
     public void A_frame_that_is_patched_looks_like_one_drawn_from_nothing()
     {
         var (red, lime) = (new Block(SKColors.Red).Sized(90, 90), new Block(0x8000FF00).Sized(90, 90).At(30, 30));

@@ -24,8 +24,14 @@ public sealed class DisplayList
         }
     }
 
-    /// <summary>Has the picture drawn again, as when the window was uncovered.</summary>
-    public void Invalidate() => Version++;
+    /// <summary>Grows whenever the picture must be put on the screen again, be it the same as before or not.</summary>
+    internal long Exposures { get; private set; }
+
+    /// <summary>Has the picture drawn and shown again, as when the window was uncovered.</summary>
+    public void Invalidate() => (Version, Exposures) = (Version + 1, Exposures + 1);
+
+    /// <summary>Has the picture drawn again; a frame that looks the same as the last one is not shown.</summary>
+    internal void MarkChanged() => Version++;
 
     /// <summary>The topmost node at a pixel that blocks input, or else that the filter accepts.</summary>
     public Node? NodeAt(Vector2 pixel, Func<Node, bool>? filter = null)

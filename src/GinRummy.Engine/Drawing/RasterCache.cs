@@ -10,6 +10,9 @@ internal sealed class RasterCache : IDisposable
     private double _pixels;
     private long _frame;
 
+    /// <summary>What the kept rasters take, at four bytes a pixel.</summary>
+    public long Bytes => (long)(4 * _pixels);
+
     /// <summary>The raster for a key if it has been asked for before.</summary>
     public Raster? Find(RasterKey key) => _rasters.GetValueOrDefault(key);
 

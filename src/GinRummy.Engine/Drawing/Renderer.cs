@@ -18,6 +18,8 @@ public sealed class Renderer : IDisposable
     private (SKSurface Surface, Box Screen)? _copy;
     private bool _isCopyCurrent;
     private long _drawnVersion = -1;
+    private long _shownExposures = -1;
+    private Box _shownScreen;
 
     public Renderer(Stage stage, GRContext? gpu = null)
     {
@@ -26,12 +28,18 @@ public sealed class Renderer : IDisposable
         _composer = new Composer(gpu, _chooser);
     }
 
+    /// <summary>The memory that the pictures kept for later frames take, be it on the graphics card or not.</summary>
+    public long CachedBytes => _cache.Bytes + (_copy is { Screen.Size: var size } ? (long)(4 * size.X * size.Y) : 0);
+
     /// <summary>False while the picture would be the same as the last one drawn.</summary>
     public bool HasNewPicture => _drawnVersion != _stage.Display.Version || _chooser.IsSharpening;
 
     /// <param name="canvas">A canvas of the screen's size; all of it is overwritten.</param>
     /// <param name="exact">Paints everything for its present size whatever that costs, as a screenshot should.</param>
-    public void Draw(SKCanvas canvas, bool exact = false)
+    /// <param name="onlyIfChanged">Leaves the canvas alone if the picture is the same as the one last drawn, which the
+    /// caller still shows; the wait for a sharper picture of something at rest ends so in most frames.</param>
+    /// <returns>False if the canvas was left alone.</returns>
+    public bool Draw(SKCanvas canvas, bool exact = false, bool onlyIfChanged = false)
     {
         _stage.MakeCurrent();
         _drawnVersion = _stage.Display.Version;
@@ -39,7 +47,15 @@ public sealed class Renderer : IDisposable
 
         var screen = new Box(Vector2.Zero, _stage.Screen.Size);
         var strokes = _composer.Compose(_stage.Display.Placements, screen);
-        var damage = _tracker.Compare(strokes)?.Inflate(2).Intersect(screen) ?? default;
+        var change = _tracker.Compare(strokes);
+        var isShown = change is null && (_shownExposures, _shownScreen) == (_stage.Display.Exposures, screen);
+        if (isShown && onlyIfChanged && !exact)
+        {
+            _cache.EndFrame(screen.Size);
+            return false;
+        }
+
+        var damage = change?.Inflate(2).Intersect(screen) ?? default;
         if (damage.Size.X * damage.Size.Y > MostWorthPatching * screen.Size.X * screen.Size.Y)
         {
             _painter.Paint(canvas, strokes, screen, clearFirst: !_composer.HasBackdrop);
@@ -54,6 +70,8 @@ public sealed class Renderer : IDisposable
         }
 
         _cache.EndFrame(screen.Size);
+        (_shownExposures, _shownScreen) = (_stage.Display.Exposures, screen);
+        return true;
     }
 
     public void Dispose()

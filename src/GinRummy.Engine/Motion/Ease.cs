@@ -32,4 +32,9 @@ public static class Ease
     public static float OutBack(float t) => 1 - InBack(1 - t);
 
     public static float OutElastic(float t) => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / ElasticPeriod);
+
+    /// <summary>Holds each of a few poses for an equal share of the time; a change of pose is a drawn frame.</summary>
+    /// <param name="easing">The curve that the poses lie on.</param>
+    /// <param name="poses">How many, the last of them the end; the first is reached at once.</param>
+    public static Easing InPoses(Easing easing, int poses) => t => easing(MathF.Ceiling(t * poses) / poses);
 }

@@ -120,7 +120,7 @@ public partial class Node(string name = "") : SceneElement
     protected void Invalidate()
     {
         if (IsVisible)
-            Stage.Current.Display.Invalidate();
+            Stage.Current.Display.MarkChanged();
     }
 
     /// <summary>Stores a value that the picture depends on, and says whether it changed.</summary>
@@ -157,7 +157,7 @@ public partial class Node(string name = "") : SceneElement
         if (!SpreadVisibility(ref affected))
             return;
 
-        Stage.Current.Display.Invalidate();
+        Stage.Current.Display.MarkChanged();
         if (affected is null)
             return;
 

@@ -13,6 +13,12 @@ internal sealed class BenchCommand : ICommand
 
     public bool Run(Arguments arguments)
     {
+        if (VirtualDesktop.MissingPrograms.ToList() is [_, ..] missing)
+        {
+            Console.Error.WriteLine($"bench needs a virtual screen; install {string.Join(", ", missing)}.");
+            return false;
+        }
+
         NativeHeap.Restrain();
         using var desktop = new VirtualDesktop();
         using var video = VideoSystem.Open();

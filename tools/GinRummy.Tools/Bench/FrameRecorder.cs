@@ -26,6 +26,8 @@ internal sealed class FrameRecorder : IDisposable
 
     public TestGame Game { get; }
 
+    public Renderer Renderer => _renderer;
+
     /// <summary>Above 1, frames are skipped, to get through hours of play.</summary>
     public int DrawsEvery { get; init; } = 1;
 

@@ -7,8 +7,12 @@ namespace GinRummy.Tools;
 internal sealed unsafe partial class VirtualDesktop : IDisposable
 {
     private const string X11 = "libX11.so.6";
-    private const int Width = 1600;
-    private const int Height = 1000;
+    /// <summary>Room for a window of 3840 by 2160 pixels and its frame.</summary>
+    private const int Width = 4000;
+    private const int Height = 2400;
+
+    /// <summary>What it takes, besides the X library.</summary>
+    private static readonly string[] Programs = ["Xvfb", "openbox", "xdotool"];
 
     private readonly Process _server;
     private readonly Process _windowManager;
@@ -27,6 +31,17 @@ internal sealed unsafe partial class VirtualDesktop : IDisposable
         _windowManager = Start("openbox");
         while (!Xdotool("get_desktop"))
             Thread.Sleep(50);
+    }
+
+    /// <summary>The programs that it takes and that cannot be found on the search path.</summary>
+    public static IEnumerable<string> MissingPrograms
+    {
+        get
+        {
+            var path = Environment.GetEnvironmentVariable("PATH") ?? "";
+            var folders = path.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries);
+            return Programs.Where(program => !folders.Any(folder => File.Exists(Path.Combine(folder, program))));
+        }
     }
 
     /// <summary>Whether the spot where the game's window opens has turned from black to anything else.</summary>

@@ -18,6 +18,9 @@ public sealed class CardAnimationController : Behaviour
     private const float WaveTime = 0.25f;
     private const float WaveStagger = 0.05f;
 
+    /// <summary>Each pose of a hint is a drawn frame, and a hint plays while the table is otherwise at rest.</summary>
+    private const float PoseTime = 0.05f;
+
     private readonly List<Tween> _inProgressSequences = [];
     private bool _isWarningAnimationInProgress;
 
@@ -123,9 +126,9 @@ public sealed class CardAnimationController : Behaviour
             return;
 
         var (rest, swing) = (animCard.Rotation, direction ? ShakeDegrees : -ShakeDegrees);
-        Track(animCard.RotateTo(rest - swing, ShakeTime).Eased(Ease.Linear)
-            .Then(animCard.RotateTo(rest + swing, 2 * ShakeTime).Eased(Ease.Linear))
-            .Then(animCard.RotateTo(rest, ShakeTime).Eased(Ease.Linear))
+        Track(animCard.RotateTo(rest - swing, ShakeTime).Eased(InPoses(Ease.Linear, ShakeTime))
+            .Then(animCard.RotateTo(rest + swing, 2 * ShakeTime).Eased(InPoses(Ease.Linear, 2 * ShakeTime)))
+            .Then(animCard.RotateTo(rest, ShakeTime).Eased(InPoses(Ease.Linear, ShakeTime)))
             .OnComplete(EndWarning));
     }
 
@@ -134,8 +137,8 @@ public sealed class CardAnimationController : Behaviour
         if (animCard is null)
             return;
 
-        Track(animCard.ScaleTo(animCard.Scale * JumpScale, JumpTime).Eased(Ease.Linear)
-            .Then(animCard.ScaleTo(animCard.Scale, JumpTime).Eased(Ease.Linear))
+        Track(animCard.ScaleTo(animCard.Scale * JumpScale, JumpTime).Eased(InPoses(Ease.Linear, JumpTime))
+            .Then(animCard.ScaleTo(animCard.Scale, JumpTime).Eased(InPoses(Ease.Linear, JumpTime)))
             .OnComplete(EndWarning));
     }
 
@@ -143,11 +146,14 @@ public sealed class CardAnimationController : Behaviour
     {
         foreach (var (position, card) in animCards.Index())
         {
-            Track(card.Face.MoveTo(new Vector2(0, WaveHeight), WaveTime)
-                .Then(card.Face.MoveTo(Vector2.Zero, WaveTime))
+            Track(card.Face.MoveTo(new Vector2(0, WaveHeight), WaveTime).Eased(InPoses(Ease.OutQuad, WaveTime))
+                .Then(card.Face.MoveTo(Vector2.Zero, WaveTime).Eased(InPoses(Ease.OutQuad, WaveTime)))
                 .Delayed(WaveStagger * position));
         }
     }
+
+    private static Easing InPoses(Easing easing, float seconds) =>
+        Ease.InPoses(easing, (int)MathF.Round(seconds / PoseTime));
 
     private void EndWarning() => _isWarningAnimationInProgress = false;
 

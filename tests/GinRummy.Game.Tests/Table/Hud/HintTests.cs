@@ -18,6 +18,27 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void A_hint_reaches_its_full_swing_in_a_few_poses_so_that_the_table_draws_few_frames()
+    {
+        using var game = TestGame.AtTable(Decks.Quiet).Run(2.5);
+        var hints = References.Inst.CardAnimCont;
+        var upcard = game.Table.DiscardCont.GetTopDiscardCard()!.Face;
+        var poses = new List<(float Turn, float Jump)>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var pose = (upcard.Rotation, hints.PassButton.Scale.X);
+            game.Step();
+            if ((upcard.Rotation, hints.PassButton.Scale.X) != pose)
+                poses.Add((upcard.Rotation, hints.PassButton.Scale.X));
+        }
+
+        Assert.InRange(poses.Count, 6, 9);
+        Assert.Equal(15, poses.Max(pose => Math.Abs(MathF.IEEERemainder(pose.Turn, 360))), 0.01f);
+        Assert.Equal(1.15f, poses.Max(pose => pose.Jump), 0.001f);
+        Assert.Equal((0f, 1f), poses[^1]);
+    }
+
+    [Fact]
     public void Sorting_a_sorted_hand_waves_it_and_touching_a_card_ends_the_wave()
     {
         using var game = TestGame.AtTable(Decks.Quiet).Sort().Sort();
