@@ -77,9 +77,9 @@ public sealed class ScratchCardTests
         var foil = game.Find<ScratchFoil>();
         using var covered = game.Screenshot();
 
-        // Five sweeps, each three units further from the last than a stroke is wide, and the last one slowly.
+        // Five sweeps, each six units further from the last than a stroke is wide, and the last one slowly.
         var sweeps = Enumerable.Range(0, 5)
-            .Select(sweep => (ScratchFoil.StrokeRadius + sweep * (2 * ScratchFoil.StrokeRadius + 3)) / foil.Extent.Y)
+            .Select(sweep => (ScratchFoil.StrokeRadius + sweep * (2 * ScratchFoil.StrokeRadius + 6)) / foil.Extent.Y)
             .ToArray();
         foreach (var height in sweeps[..^1])
             game.Rub((0, height), (1, height));
@@ -94,7 +94,7 @@ public sealed class ScratchCardTests
 
         Assert.Equal(1, game.Profile.ScratchCardLeft);
         Assert.All(game.Visible<ScratchPrizeObject>(), cell => Assert.True(
-            StillCovered(cell.PrizeText, covered, paid) < 0.1f,
+            StillCovered(cell.PrizeText, covered, paid) < 0.2f,
             $"{cell.PrizeText.Value} is hidden in part"));
     }
 

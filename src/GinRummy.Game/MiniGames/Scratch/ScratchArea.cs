@@ -19,6 +19,9 @@ public sealed class ScratchArea : Behaviour
     /// <summary>An amount this bare reads at a glance.</summary>
     private const float ReadableAmount = 0.9f;
 
+    /// <summary>How far beyond a stroke foil counts as gone: hairlines between two strokes hide nothing.</summary>
+    private const float Leeway = 4;
+
     private readonly List<FoilPatch> _tiles = [];
     private List<FoilPatch>? _amounts;
     private Vector2? _lastTouchPos;
@@ -92,7 +95,7 @@ public sealed class ScratchArea : Behaviour
         _amounts ??= [.. Amounts.Select(AmountPatch)];
         Foil.Rub(from, point);
         foreach (var patch in _tiles.Concat(_amounts))
-            patch.Wear(from, point, ScratchFoil.StrokeRadius);
+            patch.Wear(from, point, ScratchFoil.StrokeRadius + Leeway);
         _tiles.RemoveAll(tile => tile.Bare >= ClearTile);
 
         Rubbed?.Invoke(Vector2.Clamp(point, Foil.Bounds.Min, Foil.Bounds.Max));
