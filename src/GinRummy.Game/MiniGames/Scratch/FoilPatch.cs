@@ -30,7 +30,7 @@ internal sealed class FoilPatch
     /// <summary>The share of the patch that no longer has foil on it, from 0 to 1.</summary>
     public float Bare => 1 - _covered.Count / (float)_sampleCount;
 
-    /// <summary>Takes away the foil within <paramref name="radius"/> of a line, as a stroke of the pointer does.</summary>
+    /// <summary>Takes away the foil within <paramref name="radius"/> of a line, as a stroke does.</summary>
     public void Wear(Vector2 from, Vector2 to, float radius)
     {
         var reach = new Box(Vector2.Min(from, to), Vector2.Abs(to - from)).Inflate(radius);

@@ -51,7 +51,7 @@ public sealed partial class Card : Node
 
     public bool IsEqual(Card other) => Index == other.Index;
 
-    /// <summary>Sets where the card is drawn among the others; a lifted card takes the order when it comes down.</summary>
+    /// <summary>Sets where the card is drawn among the others; a lifted card takes it when it is let go.</summary>
     public void SetSortingOrder(int order)
     {
         _restingOrder = order;
