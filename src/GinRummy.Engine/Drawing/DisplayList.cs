@@ -61,6 +61,19 @@ public sealed class DisplayList
         return opacity;
     }
 
+    /// <summary>Where a node comes among those drawn, counted from the back; -1 if it is not drawn.</summary>
+    public int IndexOf(Node node)
+    {
+        var placements = Placements;
+        for (var i = 0; i < placements.Length; i++)
+        {
+            if (placements[i].Node == node)
+                return i;
+        }
+
+        return -1;
+    }
+
     internal bool IsCovered(Node node)
     {
         var middle = Vector2.Transform(node.Bounds.Center, node.LocalToScreen);

@@ -2,6 +2,7 @@ using GinRummy.Core;
 using GinRummy.MiniGames;
 using GinRummy.Platform;
 using GinRummy.Testing;
+using SkiaSharp;
 
 namespace GinRummy.Tests;
 
@@ -32,7 +33,7 @@ public sealed class ScratchCardTests
     }
 
     [Fact]
-    public void A_stroke_is_unbroken_however_fast_and_the_last_patch_of_foil_ends_the_card()
+    public void A_stroke_wears_the_foil_without_a_break_however_fast_it_goes()
     {
         using var game = TestGame.AtMenu().Open(MiniGameType.Scratch);
         var middle = game.Find<ScratchFoil>().Middle;
@@ -46,11 +47,55 @@ public sealed class ScratchCardTests
         Assert.DoesNotContain(Enumerable.Range(-240, 480), x => IsCovered(x, 0));
         Assert.True(IsCovered(0, 60));
         Assert.Equal(2, game.Profile.ScratchCardLeft);
+    }
 
-        game.Rub((0, 0.8f), (1, 0.8f)).Rub((0, 0.2f), (0.7f, 0.2f));
+    [Theory]
+    [InlineData("three strokes down", false)]
+    [InlineData("three strokes along the rows of amounts", false)]
+    [InlineData("a scribble over the whole card", true)]
+    public void A_card_pays_once_it_looks_scratched(string strokes, bool pays)
+    {
+        using var game = TestGame.AtMenu().Open(MiniGameType.Scratch);
+
+        _ = strokes switch
+        {
+            "three strokes down" =>
+                game.Rub((0.17f, 1), (0.17f, 0)).Rub((0.5f, 0), (0.5f, 1)).Rub((0.83f, 1), (0.83f, 0)),
+            "three strokes along the rows of amounts" =>
+                game.Rub((0, 0.83f), (1, 0.83f)).Rub((1, 0.5f), (0, 0.5f)).Rub((0, 0.17f), (1, 0.17f)),
+            _ => game.ScratchCard(),
+        };
+
+        Assert.Equal(pays ? 1 : 2, game.Profile.ScratchCardLeft);
+        Assert.Equal(pays, game.Shows("Prize"));
+    }
+
+    [Fact]
+    public void Hairlines_of_foil_between_strokes_hold_nothing_up_and_every_amount_shows_when_the_card_pays()
+    {
+        using var game = TestGame.AtMenu().Open(MiniGameType.Scratch);
+        var foil = game.Find<ScratchFoil>();
+        using var covered = game.Screenshot();
+
+        // Five sweeps, each six units further from the last than a stroke is wide, and the last one slowly.
+        var sweeps = Enumerable.Range(0, 5)
+            .Select(sweep => (ScratchFoil.StrokeRadius + sweep * (2 * ScratchFoil.StrokeRadius + 6)) / foil.Extent.Y)
+            .ToArray();
+        foreach (var height in sweeps[..^1])
+            game.Rub((0, height), (1, height));
         Assert.Equal(2, game.Profile.ScratchCardLeft);
-        game.Rub((0.9f, 0.2f));
+
+        Vector2 Pixel(float x) => Vector2.Transform(foil.Bounds.At(new Vector2(x, sweeps[^1])), foil.LocalToScreen);
+        game.Press(Pixel(0));
+        for (var x = 0f; x <= 1 && game.Profile.ScratchCardLeft == 2; x += 0.02f)
+            game.MoveTo(Pixel(x));
+        using var paid = game.Screenshot();
+        game.Release();
+
         Assert.Equal(1, game.Profile.ScratchCardLeft);
+        Assert.All(game.Visible<ScratchPrizeObject>(), cell => Assert.True(
+            StillCovered(cell.PrizeText, covered, paid) < 0.2f,
+            $"{cell.PrizeText.Value} is hidden in part"));
     }
 
     [Fact]
@@ -124,6 +169,28 @@ public sealed class ScratchCardTests
         game.Clock.Advance(TimeSpan.FromHours(hoursLater) - TimeSpan.FromSeconds(10));
         Reopen(isOnline: true);
         Assert.Contains(text, game.Texts);
+    }
+
+    /// <summary>The share of the pixels of an amount's figures that look as they did under the whole foil.</summary>
+    private static float StillCovered(Text amount, SKBitmap covered, SKBitmap now)
+    {
+        var ink = amount.Layout.Size / 2;
+        var (one, other) = (Vector2.Transform(amount.Bounds.Center - ink, amount.LocalToScreen),
+            Vector2.Transform(amount.Bounds.Center + ink, amount.LocalToScreen));
+        var (min, max) = (Vector2.Min(one, other), Vector2.Max(one, other));
+        var (pixels, alike) = (0, 0);
+        for (var y = (int)min.Y; y < max.Y; y++)
+        {
+            for (var x = (int)min.X; x < max.X; x++)
+            {
+                var (was, isNow) = (covered.GetPixel(x, y), now.GetPixel(x, y));
+                var change = Math.Abs(was.Red - isNow.Red) + Math.Abs(was.Green - isNow.Green)
+                    + Math.Abs(was.Blue - isNow.Blue);
+                (pixels, alike) = (pixels + 1, change < 30 ? alike + 1 : alike);
+            }
+        }
+
+        return alike / (float)pixels;
     }
 
     private static IEnumerable<string> Amounts(TestGame game) =>

@@ -23,6 +23,10 @@ public static class Looking
             ?? throw new InvalidOperationException($"No {typeof(T).Name} named {name} is visible.");
 
         public bool Shows(string name) => driver.Visible<Node>().Any(node => node.Name == name);
+
+        /// <summary>Whether a node is drawn after another, and so over it wherever the two overlap.</summary>
+        public bool IsDrawnOver(Node node, Node other) =>
+            driver.Stage.Display.IndexOf(node) > driver.Stage.Display.IndexOf(other);
     }
 
     extension(Node node)

@@ -5,6 +5,12 @@ namespace GinRummy.Testing;
 /// <summary>Plays the mini-games through the pointer.</summary>
 public static class MiniGamePlay
 {
+    /// <summary>Six sweeps, a little closer together than a stroke is wide.</summary>
+    private static readonly (float X, float Y)[] Scribble =
+    [
+        .. Enumerable.Range(0, 6).SelectMany(sweep => new[] { 0.03f, 0.97f }.Select(x => (x, 0.92f - sweep / 6f))),
+    ];
+
     extension(TestGame game)
     {
         /// <summary>Opens a mini-game from its tile and waits until its screen has settled.</summary>
@@ -28,11 +34,8 @@ public static class MiniGamePlay
             return game.Release();
         }
 
-        /// <summary>Rubs along the three rows of amounts, which is all that a card needs.</summary>
-        public TestGame ScratchCard() =>
-            game.Rub((0.15f, 0.83f), (0.85f, 0.83f))
-                .Rub((0.15f, 0.5f), (0.85f, 0.5f))
-                .Rub((0.15f, 0.17f), (0.85f, 0.17f));
+        /// <summary>Scribbles over the whole card in one stroke, from the top down: a card needs no more.</summary>
+        public TestGame ScratchCard() => game.Rub(Scribble);
 
         /// <summary>Runs until the open mini-game shows a prize or a loss.</summary>
         public TestGame RunToOutcome() => game.RunUntil(() => game.Shows("Prize") || game.Shows("Dice_Lost"));

@@ -1,7 +1,10 @@
 namespace GinRummy.MiniGames;
 
 /// <summary>Turns the pointer's strokes into worn foil, and measures the progress by 25 unseen tiles.</summary>
-/// <remarks>A tile goes as soon as a stroke bites into it, so each one left is a plain patch of foil.</remarks>
+/// <remarks>
+/// A tile goes once nearly all of it has been rubbed bare, so that no bare-looking spot still counts as covered;
+/// and the card is done only when, besides, every amount can be read.
+/// </remarks>
 public sealed class ScratchArea : Behaviour
 {
     private const int TilesPerSide = 5;
@@ -10,19 +13,32 @@ public sealed class ScratchArea : Behaviour
     private const float TouchThreshold = 2.4f;
     private const float DissolveTime = 0.3f;
 
-    private readonly List<Box> _tiles = [];
+    /// <summary>What is left of a tile at this share is a few specks, which nobody would go looking for.</summary>
+    private const float ClearTile = 0.85f;
+
+    /// <summary>An amount this bare reads at a glance.</summary>
+    private const float ReadableAmount = 0.9f;
+
+    /// <summary>How far beyond a stroke foil counts as gone: hairlines between two strokes hide nothing.</summary>
+    private const float Leeway = 4;
+
+    private readonly List<FoilPatch> _tiles = [];
+    private List<FoilPatch>? _amounts;
     private Vector2? _lastTouchPos;
 
     /// <summary>Raised with the point of the foil that a stroke has reached.</summary>
     public event Action<Vector2>? Rubbed;
 
-    /// <summary>Raised when a card's first tile goes.</summary>
+    /// <summary>Raised when a card's first stroke wears its foil.</summary>
     public event Action? Started;
 
     /// <summary>Raised when its last tile goes.</summary>
     public event Action? Cleared;
 
     public required ScratchFoil Foil { get; init; }
+
+    /// <summary>The amounts under the foil; each must be bared before the card pays.</summary>
+    public required IReadOnlyList<Text> Amounts { get; init; }
 
     public bool CanPlayScratch
     {
@@ -44,7 +60,12 @@ public sealed class ScratchArea : Behaviour
         var size = Foil.Extent / TilesPerSide;
         _tiles.Clear();
         for (var i = 0; i < TotalGridCount; i++)
-            _tiles.Add(new Box(Foil.Bounds.Min + size * new Vector2(i % TilesPerSide, i / TilesPerSide), size));
+        {
+            var corner = Foil.Bounds.Min + size * new Vector2(i % TilesPerSide, i / TilesPerSide);
+            _tiles.Add(new FoilPatch(new Box(corner, size)));
+        }
+
+        _amounts = null;
     }
 
     protected override void OnFrame() => CheckMovement();
@@ -67,38 +88,48 @@ public sealed class ScratchArea : Behaviour
 
         var from = _lastTouchPos ?? point;
         _lastTouchPos = point;
-        var tilesBefore = _tiles.Count;
-        if (!Sweep(from, point))
+        if (!MeetsFoil(from, point))
             return;
 
+        var isFirst = _amounts is null;
+        _amounts ??= [.. Amounts.Select(AmountPatch)];
         Foil.Rub(from, point);
+        foreach (var patch in _tiles.Concat(_amounts))
+            patch.Wear(from, point, ScratchFoil.StrokeRadius + Leeway);
+        _tiles.RemoveAll(tile => tile.Bare >= ClearTile);
+
         Rubbed?.Invoke(Vector2.Clamp(point, Foil.Bounds.Min, Foil.Bounds.Max));
-        if (tilesBefore == TotalGridCount && _tiles.Count < TotalGridCount)
+        if (isFirst)
             Started?.Invoke();
-        if (_tiles.Count == 0)
+        if (_tiles.Count == 0 && _amounts.All(amount => amount.Bare >= ReadableAmount))
             Finish();
     }
 
     private static bool IsTouchThresholdPassed(Vector2 move) =>
         Vector2.GreaterThanAny(Vector2.Abs(move), new(TouchThreshold));
 
-    /// <summary>Takes away the tiles along a stroke, however fast, and says whether it met the foil.</summary>
-    private bool Sweep(Vector2 from, Vector2 to)
+    /// <summary>Whether a stroke, however fast, comes near enough to the foil to wear it.</summary>
+    private bool MeetsFoil(Vector2 from, Vector2 to)
     {
         var steps = 1 + (int)(Vector2.Distance(from, to) / TouchThreshold);
-        var metFoil = false;
         for (var step = 0; step <= steps; step++)
         {
-            var point = Vector2.Lerp(from, to, step / (float)steps);
-            metFoil |= Bites(point, Foil.Bounds);
-            for (var i = _tiles.Count - 1; i >= 0; i--)
-            {
-                if (Bites(point, _tiles[i]))
-                    _tiles.RemoveAt(i);
-            }
+            if (Bites(Vector2.Lerp(from, to, step / (float)steps), Foil.Bounds))
+                return true;
         }
 
-        return metFoil;
+        return false;
+    }
+
+    /// <summary>The foil over the inked part of an amount, taken where the amount lies on the card now.</summary>
+    /// <remarks>It is measured at the first stroke, when the card is surely at its full size.</remarks>
+    private FoilPatch AmountPatch(Text amount)
+    {
+        var ink = Vector2.Min(amount.Layout.Size, amount.Extent) / 2;
+        var (one, other) = (OnFoil(amount.Bounds.Center - ink), OnFoil(amount.Bounds.Center + ink));
+        return new FoilPatch(new Box(Vector2.Min(one, other), Vector2.Abs(other - one)));
+
+        Vector2 OnFoil(Vector2 point) => Foil.ScreenToLocal(Vector2.Transform(point, amount.LocalToScreen));
     }
 
     private void Finish()

@@ -10,8 +10,10 @@ public sealed partial class Card
 
     private const float SelectedScale = 1.05f;
     private const float EndGameScale = 0.85f;
-    private const int OutsideHandOrder = FanLayout.FirstOrder - OrderStep;
     private const int LargestTilt = 20;
+
+    /// <summary>Over every other card on the table, an eleventh in the fan included, and beneath the notices.</summary>
+    private const int LiftedOrder = FanLayout.FirstOrder + OrderStep * (CardLogic.HandSize + 1);
 
     private static readonly Vector2 SelectedCardOffset = new(0, 0.25f);
     private static readonly Vector2 AdjacentCardOffset = new(0, 0.1f);
@@ -21,6 +23,8 @@ public sealed partial class Card
     private float _restingAnimDuration;
     private bool _isAdjacent;
     private bool _isMovingByTween;
+    private bool _isLifted;
+    private int? _restingOrder;
 
     private static HandController Hand => MainController.Instance.HandCont;
 
@@ -51,6 +55,8 @@ public sealed partial class Card
         if (isMovingCard)
             return;
 
+        Land();
+
         // A card that is about to vanish shrinks on its way, so that it seems to slip into the opponent's fan.
         if (disableOnComplete)
             Face.ScaleTo(FarScale, _restingAnimDuration).OnComplete(() => Face.Scaled(1));
@@ -77,7 +83,10 @@ public sealed partial class Card
         WorldPosition = isCurrent ? RestingPlace + SelectedCardOffset : RestingPlace;
         WorldRotation = _restingRotation;
         if (isCurrent)
+        {
             this.Scaled(SelectedScale);
+            Lift();
+        }
     }
 
     /// <summary>Undoes the lift: the touched card glides back, a neighbour drops at once.</summary>
@@ -102,7 +111,7 @@ public sealed partial class Card
         StopMoving();
         Scale = Vector2.One;
         Turn(0, Constants.CARD_REST_ANIM_DURATION);
-        SetSortingOrder(OutsideHandOrder);
+        Lift();
     }
 
     /// <summary>Takes the card out of play; the classic animation deals it anew from the given place.</summary>
@@ -112,6 +121,7 @@ public sealed partial class Card
         if (_isMovingByTween)
             (WorldPosition, WorldRotation) = (RestingPlace, _restingRotation);
         StopMoving();
+        Land();
         SetToucable(false);
         if (UltimateScript.Inst.PlayerData.ShowNewGameEndAnimation)
             return;
@@ -147,6 +157,23 @@ public sealed partial class Card
             .Join(Glide(Hand.InitialCardPosition.WorldPosition + new Vector2(offset, 0), seconds)
                 .Then(Glide(RestingPlace, _restingAnimDuration)))
             .ThenCall(() => _restingAnimDuration = Constants.CARD_REST_ANIM_DURATION);
+
+    /// <summary>Draws the card over all others for as long as the pointer holds it.</summary>
+    /// <remarks>
+    /// One order for the whole drag spares it a flicker under or over a neighbour at each step; once let go, it
+    /// takes its place in the fan or on the pile at once, so that its glide there already looks as it will rest.
+    /// </remarks>
+    private void Lift()
+    {
+        _isLifted = true;
+        SortingOrder = LiftedOrder;
+    }
+
+    private void Land()
+    {
+        if (_isLifted)
+            (_isLifted, SortingOrder) = (false, _restingOrder);
+    }
 
     private ValueTween Glide(Vector2 to, float seconds) => this.MoveOnto(to, seconds).Eased(Ease.Linear);
 

@@ -51,7 +51,13 @@ public sealed partial class Card : Node
 
     public bool IsEqual(Card other) => Index == other.Index;
 
-    public void SetSortingOrder(int order) => SortingOrder = order;
+    /// <summary>Sets where the card is drawn among the others; a lifted card takes it when it is let go.</summary>
+    public void SetSortingOrder(int order)
+    {
+        _restingOrder = order;
+        if (!_isLifted)
+            SortingOrder = order;
+    }
 
     public void SetToucable(bool canTouch) => _cardCollider.Shown = canTouch;
 

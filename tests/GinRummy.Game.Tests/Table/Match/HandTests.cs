@@ -23,6 +23,49 @@ public sealed class HandTests
     }
 
     [Fact]
+    public void The_held_card_is_drawn_over_every_other_card_and_settles_into_the_fan_without_a_flicker()
+    {
+        using var game = TestGame.AtTable(Decks.Quiet).TakeUpcard();
+        game.Discard(game.Card("QH")).RunUntil(() => game.Table.CanMoveCard);
+        var held = game.Card("7H");
+        var camera = game.Find<Camera>();
+        var grip = held.Grip - held.ScreenPosition;
+        Vector2 Slot(int slot) => new FanLayout(game.Table.HandCont.InitialCardPosition.WorldPosition, 10)
+            .Position(slot);
+
+        // Along the fan, over the pile, and back in again.
+        Vector2[] path = [Slot(0), Slot(6), Slot(6) + new Vector2(0, 1.4f), game.Upcard.WorldPosition, Slot(3)];
+        game.Press(held.Grip);
+        foreach (var (from, to) in path.Zip(path[1..]))
+        {
+            for (var frame = 1; frame <= 24; frame++)
+            {
+                game.MoveTo(camera.WorldToScreen(Vector2.Lerp(from, to, frame / 24f)) + grip);
+                Assert.All(
+                    game.Table.Cards.Where(card => card.IsVisible && card != held),
+                    card => Assert.True(game.IsDrawnOver(held, card), $"{held} is drawn under {card}"));
+            }
+        }
+
+        Assert.Equal(3, held.HandIndex);
+        var (left, right) = (game.Hand[2], game.Hand[4]);
+        (bool OverLeft, bool OverRight) Order() => (game.IsDrawnOver(held, left), game.IsDrawnOver(held, right));
+        List<(bool, bool)> seen = [Order()];
+        game.Release();
+        seen.Add(Order());
+        while (game.Table.HandCont.AreCardsMoving)
+        {
+            game.Step();
+            seen.Add(Order());
+        }
+
+        // At rest each card lies on its left neighbour; the held card gets there in a single change.
+        Assert.Equal([(true, true), (true, false)], seen.Distinct());
+        Assert.Single(seen.Zip(seen[1..]), pair => pair.First != pair.Second);
+        AssertHandAtRest(game);
+    }
+
+    [Fact]
     public void A_card_follows_the_pointer_at_once_and_never_leaves_the_screen()
     {
         using var game = TestGame.AtTable(Decks.Quiet);

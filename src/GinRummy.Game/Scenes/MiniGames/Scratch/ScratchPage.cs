@@ -30,7 +30,7 @@ internal sealed class ScratchPage : MiniGamePage
     {
         var cells = Enumerable.Range(0, ScratchCard.CellCount).Select(ScratchCell.Build).ToArray();
         var card = new Node().At(Window).With(cells.Select(cell => cell.Node));
-        var area = AddFoil(card);
+        var area = AddFoil(card, [.. cells.Select(cell => cell.PrizeText)]);
         var topPrize = new Text(TopPrizeStyle).Boxed(290, 96).At(HeadingX, -68);
         var rule = new Label("Scratch_Rule", TextStyles.Body.OfSize(20)).Boxed(290, 88).At(HeadingX, -174);
         var noInternet = NoInternetMessage();
@@ -66,13 +66,13 @@ internal sealed class ScratchPage : MiniGamePage
 
     protected override void Close() => View.Hide();
 
-    private static ScratchArea AddFoil(Node card)
+    private static ScratchArea AddFoil(Node card, IReadOnlyList<Text> amounts)
     {
         var foil = card.Add(ScratchCell.Foil());
         foil.BlocksInput = true;
         var flakes = card.Add(new Particles(40, new Vector2(7, 5), 0.55f, 0xFFF4F7FC, 0xFFAAB5C6, 0xFF7C889E));
         var sound = card.Add(new ScratchSoundController { ScratchEffects = new SoundEffect(MiniGameSounds.Scratches) });
-        var area = card.Add(new ScratchArea { Foil = foil });
+        var area = card.Add(new ScratchArea { Foil = foil, Amounts = amounts });
         area.Rubbed += point =>
         {
             flakes.Throw(point, count: 2, speed: 320);
