@@ -1,3 +1,4 @@
+using GinRummy.Scenes;
 using GinRummy.Table;
 using GinRummy.Testing;
 
@@ -79,6 +80,24 @@ public sealed class EndOfRoundTests
 
         Assert.Equal(seconds, TimeToResult(game), FrameSlack);
         Assert.Equal(texts, string.Join(',', shown));
+    }
+
+    [Theory]
+    [InlineData(Ending.Gin, 0, 59)]
+    [InlineData(Ending.BotUndercut, 5, 8)]
+    [InlineData(Ending.LayOff, 16, 3)]
+    public void Each_classic_chip_wears_the_face_of_the_side_whose_deadwood_it_reads(
+        Ending ending, int playerDeadwood, int botDeadwood)
+    {
+        using var game = End(ending, isNew: false);
+        var classic = game.Find<GameEndAnimationOld>();
+
+        game.RunUntil(() => classic.Player.ScoreText.IsVisible && classic.Bot.ScoreText.IsVisible);
+        var readings = new[] { classic.Player.ScoreText, classic.Bot.ScoreText }
+            .ToDictionary(chip => chip.FindAll<Portrait>().Single().Sprite!, chip => TextsOn(chip).Single());
+
+        Assert.Equal($"{playerDeadwood}", readings[game.Match.PlayerAvatar!]);
+        Assert.Equal($"{botDeadwood}", readings[game.Match.BotAvatar!]);
     }
 
     [Theory]
