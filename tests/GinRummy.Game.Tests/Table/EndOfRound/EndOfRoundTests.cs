@@ -101,6 +101,31 @@ public sealed class EndOfRoundTests
     }
 
     [Theory]
+    [InlineData(Ending.Gin, true, "84/100", "0/100")]
+    [InlineData(Ending.LayOff, true, "0/100", "13/100")]
+    [InlineData(Ending.BotUndercut, false, "28/100", "0/100")]
+    [InlineData(Ending.BotGin, false, "0/100", "84/100")]
+    public void A_panel_counts_the_round_s_points_as_they_land_on_it(
+        Ending ending, bool isNew, string playerTotal, string botTotal)
+    {
+        using var game = End(ending, isNew);
+        var hud = game.Table.CanvasCont;
+        var totals = Record(game, () => [$"{PanelTotal(hud.PlayerPanel)} {PanelTotal(hud.BotPanel)}"]);
+        double? landed = null;
+        game.Stepped += () => landed ??= totals[^1] == $"{playerTotal} {botTotal}" ? game.Stage.Time : null;
+
+        game.RunUntil<ResultScreen>();
+
+        Assert.Equal(["0/100 0/100", $"{playerTotal} {botTotal}"], totals);
+        Assert.Equal(game.Stage.Time, landed);
+
+        // The player's panel fades from the one with a deadwood counter into the one without, both with the total.
+        static string PanelTotal(Node panel) => panel.FindAll<Text>()
+            .Where(text => text.IsVisible && text.Value.EndsWith("/100", StringComparison.Ordinal))
+            .Select(text => text.Value).Distinct().Single();
+    }
+
+    [Theory]
     [InlineData(true, 1280, 720)]
     [InlineData(true, 1280, 960)]
     [InlineData(false, 1280, 720)]
