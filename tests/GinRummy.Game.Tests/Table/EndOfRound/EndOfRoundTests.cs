@@ -126,6 +126,35 @@ public sealed class EndOfRoundTests
     }
 
     [Theory]
+    [InlineData(Ending.Gin, true)]
+    [InlineData(Ending.LayOff, true)]
+    [InlineData(Ending.Gin, false)]
+    [InlineData(Ending.DeadHand, false)]
+    public void No_card_is_ever_drawn_over_a_panel_s_total(Ending ending, bool isNew)
+    {
+        using var game = End(ending, isNew);
+        var hud = game.Table.CanvasCont;
+        Text[] totals = [hud.PlayerSeat.Points, hud.PlayerSeatNoDw.Points, hud.BotSeat.Points];
+        var covered = new List<string>();
+        game.Stepped += () =>
+        {
+            game.Find<EndOfRoundAnimation>().Table.BackgroundMask.Hide();
+            covered.AddRange(
+                from total in totals
+                where total.IsVisible
+                from share in Samples
+                let pixel = Vector2.Transform(total.Bounds.At(share), total.LocalToScreen)
+                let top = game.Stage.Display.NodeAt(pixel, node => node == total || node is Card)
+                where top is Card
+                select $"{top} over {total.Value} at {game.Stage.Time:0.00} s");
+        };
+
+        game.RunUntil<ResultScreen>();
+
+        Assert.Empty(covered.Distinct());
+    }
+
+    [Theory]
     [InlineData(true, 1280, 720)]
     [InlineData(true, 1280, 960)]
     [InlineData(false, 1280, 720)]
@@ -221,6 +250,14 @@ public sealed class EndOfRoundTests
         Assert.StartsWith(log, Assert.Single(reporter.Lines), StringComparison.Ordinal);
         Assert.Equal("NewGameEndException", Assert.Single(reporter.Exceptions).Message);
     }
+
+    /// <summary>Points of a box, from just within one corner to just within the other.</summary>
+    private static readonly Vector2[] Samples =
+    [
+        .. from x in new[] { 0.02f, 0.25f, 0.5f, 0.75f, 0.98f }
+        from y in new[] { 0.02f, 0.5f, 0.98f }
+        select new Vector2(x, y),
+    ];
 
     private static TestGame End(Ending ending, bool isNew, GameSetup? setup = null)
     {
