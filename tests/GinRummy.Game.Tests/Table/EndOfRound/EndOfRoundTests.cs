@@ -1,3 +1,4 @@
+using GinRummy.Core;
 using GinRummy.Scenes;
 using GinRummy.Table;
 using GinRummy.Testing;
@@ -13,6 +14,10 @@ public sealed class EndOfRoundTests
     private static readonly IReadOnlyList<int> EverythingLaidOff =
         TestDecks.Compose(player: "4S 5S 6S 7S 8S 2C 3H KC QH QD", bot: "9H 9D 9C 2D 3D 4D 5D 6D QS 3S", upcard: "QC");
 
+    /// <summary>The player knocks with 5; the bot lays off two of its three loose cards, and keeps 10.</summary>
+    private static readonly IReadOnlyList<int> KnockPastALayOff =
+        TestDecks.Compose(player: "4S 5S 6S 7S 8S 2C 3H KC QH QD", bot: "9H 9D 9C 2D 3D 4D 5D QS 3S KH", upcard: "QC");
+
     public enum Ending
     {
         Gin,
@@ -20,6 +25,7 @@ public sealed class EndOfRoundTests
         Undercut,
         BotUndercut,
         LayOff,
+        KnockWithLayOff,
         DeadHand,
     }
 
@@ -155,6 +161,37 @@ public sealed class EndOfRoundTests
     }
 
     [Theory]
+    [InlineData(Ending.Gin, 1280, 720)]
+    [InlineData(Ending.Gin, 1024, 768)]
+    [InlineData(Ending.Gin, 1680, 720)]
+    [InlineData(Ending.KnockWithLayOff, 1280, 720)]
+    public void The_player_s_total_flies_home_clear_of_the_bot_s_row(Ending ending, int width, int height)
+    {
+        using var game = End(ending, isNew: true, new GameSetup { ScreenSize = new Vector2(width, height) });
+        var animation = game.Find<GameEndAnimationNew>();
+        var (total, flights) = (animation.TotalDeadwoodCircle, 0);
+        var crossed = new List<string>();
+        game.Stepped += () =>
+        {
+            if (!total.IsVisible)
+                return;
+
+            flights++;
+            crossed.AddRange(
+                from card in game.Table.Cards
+                where card.Parent == animation.Bot.HandParent && card.IsVisible && OnScreen(card).Overlaps(OnScreen(total))
+                select $"{card} at {game.Stage.Time:0.00} s");
+        };
+
+        game.RunUntil<ResultScreen>();
+
+        Assert.True(game.Match.LastRoundWinner == KnockerInfo.Player && flights > 60);
+        Assert.Empty(crossed);
+
+        static Box OnScreen(Node node) => node.Bounds.Transform(node.LocalToScreen);
+    }
+
+    [Theory]
     [InlineData(true, 1280, 720)]
     [InlineData(true, 1280, 960)]
     [InlineData(false, 1280, 720)]
@@ -269,6 +306,7 @@ public sealed class EndOfRoundTests
             Ending.Undercut => Deal(TestDecks.UndercutDeck).EndByPlayer(),
             Ending.BotUndercut => Deal(TestDecks.BotUndercutDeck).EndByBot(),
             Ending.LayOff => Deal(TestDecks.BotKnocksAndDeadwoodSwitch).EndByBot(),
+            Ending.KnockWithLayOff => Deal(KnockPastALayOff).EndByPlayer(),
             _ => Deal(TestDecks.BotKnockDeck2).EndInDeadHand(),
         };
 
