@@ -1,3 +1,4 @@
+using System.Globalization;
 using GinRummy.Core;
 using GinRummy.Scenes;
 using GinRummy.Table;
@@ -66,6 +67,51 @@ public sealed class EndOfRoundTests
         Assert.Equal(seconds, TimeToResult(game), FrameSlack);
         Assert.Equal(flourishes, string.Join(',', played));
         Assert.Equal(totals, string.Join(' ', shown));
+    }
+
+    [Theory]
+    [InlineData(Ending.Gin, "You went gin!")]
+    [InlineData(Ending.BotGin, "{0} went gin!")]
+    public void The_gin_moment_says_who_went_gin(Ending ending, string caption)
+    {
+        using var game = End(ending, isNew: true);
+        var flourishes = game.Find<GameEndAnimationNew>().Node.Children.Where(node => node.Name == "Gin flourish");
+        var said = Record(game, () => flourishes.Where(node => node.IsVisible).SelectMany(TextsOn));
+        string[] captions = ["You went gin!", $"{game.Match.BotName} went gin!"];
+
+        game.RunUntil<ResultScreen>();
+
+        Assert.Equal([string.Format(CultureInfo.InvariantCulture, caption, game.Match.BotName)], captions.Intersect(said));
+    }
+
+    [Fact]
+    public void The_bot_s_gin_moment_leaves_the_player_s_hand_in_view()
+    {
+        using var game = End(Ending.BotGin, isNew: true);
+        var flourish = game.Find<GameEndAnimationNew>().Bot.GinSpineAnim.Node;
+        var screen = new Box(Vector2.Zero, game.Stage.Screen.Size);
+        var (covered, frames) = (new List<string>(), 0);
+        game.Stepped += () =>
+        {
+            if (!flourish.IsVisible)
+                return;
+
+            frames++;
+            game.Find<EndOfRoundAnimation>().Table.BackgroundMask.Hide();
+            covered.AddRange(
+                from card in game.Hand
+                from share in Samples
+                let pixel = Vector2.Transform(card.Bounds.At(share), card.LocalToScreen)
+                where screen.Contains(pixel)
+                let top = game.Stage.Display.NodeAt(pixel, node => node is Card || node.IsWithin(flourish))
+                where top is not Card
+                select $"{top} over {card} at {game.Stage.Time:0.00} s");
+        };
+
+        game.RunUntil<ResultScreen>();
+
+        Assert.True(frames > 60);
+        Assert.Empty(covered.Distinct());
     }
 
     [Theory]
