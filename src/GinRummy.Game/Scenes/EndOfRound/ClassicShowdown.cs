@@ -23,8 +23,8 @@ internal static class ClassicShowdown
             Table = pieces,
             PileDrop = TableLayout.Pile.Y - MiddleY,
             DifferencePointsText = Score(Chips.Gold),
-            Player = Side(KnockerInfo.Player, table.PlayerEndAnchor, -ChipSpread),
-            Bot = Side(KnockerInfo.Bot, table.BotEndAnchor, ChipSpread),
+            Player = Side(KnockerInfo.Player, table.PlayerEndAnchor, ChipSpread),
+            Bot = Side(KnockerInfo.Bot, table.BotEndAnchor, -ChipSpread),
             BonusPointsText = Score(Chips.Gold, ChipSpread),
             TotalPointsText = Score(Chips.Of(KnockerInfo.Player)),
             GinText = Place(caption.Sized(330, 54).PoppingIn(), 0, CaptionY),
@@ -44,9 +44,14 @@ internal static class ClassicShowdown
             return Place(score.Sized(Chip, Chip), x, ChipY);
         }
 
-        ClassicSide Side(KnockerInfo side, Node anchor, float chipX) => new(
-            anchor,
-            Score(Chips.Of(side)).With(Chips.Owner(side, Chip)),
-            new(new Vector2(chipX, ChipY), new Vector2(0, ChipY), TableEnding.ScorePoint(table, side)));
+        // A side is credited with the other's deadwood, so its points wear the colour and face of that side.
+        ClassicSide Side(KnockerInfo side, Node anchor, float chipX)
+        {
+            var other = side == KnockerInfo.Player ? KnockerInfo.Bot : KnockerInfo.Player;
+            return new(
+                anchor,
+                Score(Chips.Of(other)).With(Chips.Owner(other, Chip)),
+                new(new Vector2(chipX, ChipY), new Vector2(0, ChipY), TableEnding.ScorePoint(table, side)));
+        }
     }
 }

@@ -1,3 +1,4 @@
+using GinRummy.Core;
 using GinRummy.Table;
 using static GinRummy.Core.LocalizationManager;
 
@@ -20,8 +21,8 @@ internal static class Flourishes
         Shadow = (Palette.Umber, 0.06f),
     };
 
-    /// <summary>A run fans out in a blaze of light, and the word lands on it.</summary>
-    public static Animator Gin()
+    /// <summary>A run fans out in a blaze of light, the word lands on it, and a line beneath says who went gin.</summary>
+    public static Animator Gin(KnockerInfo side)
     {
         const float Landing = 0.62f;
         var (stage, clip) = Open("Gin flourish", seconds: 2.4f);
@@ -37,7 +38,8 @@ internal static class Flourishes
             .Alpha(word, (Landing - 0.22f, 0), (Landing - 0.1f, 1))
             .Scale(word, (Landing - 0.22f, 2.4f), (Landing, 0.92f, Ease.InQuad), (Landing + 0.25f, 1, Ease.OutBack))
             .Sparkles(stage, count: 14, reach: new Vector2(470, 270), at: Landing)
-            .Sparkles(stage, count: 9, reach: new Vector2(360, 230), at: Landing + 0.65f);
+            .Sparkles(stage, count: 9, reach: new Vector2(360, 230), at: Landing + 0.65f)
+            .Pop(stage.Add(WentGin(side).At(0, -146)), at: Landing + 0.15f);
         return Close(stage, clip);
     }
 
@@ -113,6 +115,22 @@ internal static class Flourishes
             .Alpha(blade, (Cut - 0.16f, 0), (Cut - 0.1f, 1), (Cut + 0.1f, 1), (Cut + 0.2f, 0))
             .Sparkles(stage, count: 14, reach: new Vector2(500, 170), at: Cut);
         return Close(stage, clip);
+    }
+
+    /// <summary>The face and the name of the side that went gin, on a pill.</summary>
+    private static Row WentGin(KnockerInfo side)
+    {
+        var (game, isPlayer) = (DataContainer.Instance, side == KnockerInfo.Player);
+        var words = new Text(Lettering(30)).Snug(380);
+        var named = words.Add(new LocalizedScriptedTMPUI());
+        if (isPlayer)
+            named.SetLocalizedText("Gin_By_Player");
+        else
+            named.SetLocalizedText("Gin_By_Bot", game.BotName);
+
+        var face = new Portrait(50, isPlayer ? game.PlayerAvatar : game.BotAvatar);
+        return new Row(gap: 12) { Sprite = Plates.Pill, Padding = new Vector2(8, 6) }
+            .With(face, words, new Node().Sized(6, 0));
     }
 
     private static (Node Stage, Clip Clip) Open(string name, float seconds) =>

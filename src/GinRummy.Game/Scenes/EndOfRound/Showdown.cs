@@ -16,6 +16,10 @@ internal static class Showdown
 
     private static readonly Vector2 BetweenRows = new(0, -0.25f);
     private static readonly Vector2 AboveHand = new(0, 0.6f);
+
+    /// <summary>High enough for the line beneath the word to clear the player's hand.</summary>
+    private static readonly Vector2 AboveHandWithCaption = new(0, 1);
+
     private static readonly SKColor DeadwoodRed = 0xFFE2483F;
 
     public static GameEndAnimationNew Build(TableView table, TablePieces pieces)
@@ -30,7 +34,6 @@ internal static class Showdown
             BonusPointCircle = Place(Bubble(Chips.Gold, TotalChip), BetweenRows with { X = ChipSpread }),
             TieText = Place(TieBanner(), BetweenRows),
             KnockSpineAnim = Staged(Flourishes.Knock(), AboveHand),
-            GinSpineAnim = Staged(Flourishes.Gin(), AboveHand),
             GinPointSpineAnim = Staged(Flourishes.GinBonus(), BetweenRows),
             UndercutPointSpineAnim = Staged(Flourishes.Undercut(), BetweenRows),
         });
@@ -38,9 +41,9 @@ internal static class Showdown
         T Place<T>(T node, Vector2 position) where T : Node =>
             stage.Add(node.InWorld(position, TableEnding.PointsOrder));
 
-        Animator Staged(Animator flourish, Vector2 position)
+        Animator Staged(Animator flourish, Vector2 position, int order = TableEnding.PointsOrder)
         {
-            Place(flourish.Node, position);
+            stage.Add(flourish.Node.InWorld(position, order));
             return flourish;
         }
 
@@ -56,6 +59,12 @@ internal static class Showdown
                 DeadwoodPanel = half.Add(DeadwoodPanel()),
                 DeadwoodCircle = Place(bubble, BetweenRows with { X = chipX }),
                 KnockCircleSprite = Chips.Of(side),
+
+                // The opponent's gin lies beneath the player's hand, whose cards it must not hide.
+                GinSpineAnim = Staged(
+                    Flourishes.Gin(side),
+                    AboveHandWithCaption,
+                    side == KnockerInfo.Player ? TableEnding.PointsOrder : FanLayout.FirstOrder - 1),
             };
         }
     }

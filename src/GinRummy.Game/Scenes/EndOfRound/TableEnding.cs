@@ -9,6 +9,9 @@ internal static class TableEnding
     /// <summary>Points and captions lie above every card.</summary>
     public const int PointsOrder = 3000;
 
+    /// <summary>The opponent's panel, once the round has ended: above every card, beneath the points that reach it.</summary>
+    public const int PanelOrder = PointsOrder - 1;
+
     public static EndScreenController Build(TableView table, CanvasController hud)
     {
         var pieces = new TablePieces

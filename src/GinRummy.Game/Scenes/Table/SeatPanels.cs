@@ -42,9 +42,13 @@ internal static class SeatPanels
         return seat;
     }
 
-    /// <summary>Leaves the opponent's panel only its total, large enough to read once the panel shrinks.</summary>
+    /// <summary>
+    /// Leaves the opponent's panel only its total, large enough to read once the panel shrinks, and lays it over the
+    /// cards that are dealt out from under it.
+    /// </summary>
     public static void Condense(Seat bot)
     {
+        bot.Panel.SortingOrder = TableEnding.PanelOrder;
         bot.Name.FadeTo(0, CondenseTime / 2).Join(bot.Gold.FadeTo(0, CondenseTime / 2));
         bot.Points.ScaleTo(1.7f, CondenseTime).Join(bot.Points.MoveTo(new Vector2(-58, 0), CondenseTime));
     }

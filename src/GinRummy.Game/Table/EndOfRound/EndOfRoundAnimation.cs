@@ -49,6 +49,9 @@ public abstract class EndOfRoundAnimation : Behaviour, IEndOfRoundAnimation
 
     protected abstract void Begin();
 
+    /// <summary>The round's points have reached the winner's panel, whose total now counts them.</summary>
+    protected void LandPoints() => MainController.Instance.CanvasCont.ShowGamePoints(Round.Score.Winner);
+
     protected void DarkenTable()
     {
         Table.CardShadowBackground.Show();

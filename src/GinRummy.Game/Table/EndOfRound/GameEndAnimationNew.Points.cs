@@ -16,6 +16,9 @@ public sealed partial class GameEndAnimationNew
     private const float BonusSwell = 1.2f;
     private const float BonusStepTime = 0.5f;
     private const float FlightBend = 2;
+
+    /// <summary>The player's total keeps low, to pass beneath the opponent's row on its way to the player's panel.</summary>
+    private const float PlayerFlightBend = 0.3f;
     private const float FlightTime = 1.2f;
 
     public required PointCircle TotalDeadwoodCircle { get; init; }
@@ -122,10 +125,11 @@ public sealed partial class GameEndAnimationNew
     private void StartFinalPointMovement() => Attempt("StartFinalPointMovement ", () =>
     {
         var target = Winner.FinalPointReferencePos.WorldPosition;
-        var bend = new Vector2(0, Round.PlayerWins ? FlightBend : -FlightBend);
+        var bend = new Vector2(0, Round.PlayerWins ? PlayerFlightBend : -FlightBend);
         var waypoint = (TotalDeadwoodCircle.WorldPosition + target) / 2 + bend;
         TotalDeadwoodCircle.MoveAlong([waypoint, target], FlightTime).Eased(Ease.InOutQuad)
             .OnComplete(TotalDeadwoodCircle.Disable)
+            .OnComplete(LandPoints)
             .OnComplete(GameEndAnimationsComplete);
     });
 }

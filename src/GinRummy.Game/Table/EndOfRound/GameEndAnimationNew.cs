@@ -28,8 +28,6 @@ public sealed partial class GameEndAnimationNew : EndOfRoundAnimation
 
     public required Animator KnockSpineAnim { get; init; }
 
-    public required Animator GinSpineAnim { get; init; }
-
     public required Node TieText { get; init; }
 
     protected override void Begin() => Attempt("StartInitialAnim: ", StartInitialAnim);
@@ -81,7 +79,7 @@ public sealed partial class GameEndAnimationNew : EndOfRoundAnimation
         else if (state == EndState.None)
             GiveUp("HandleInitialAnimComplete: No valid end state found.");
         else
-            Play(state == EndState.Gin ? GinSpineAnim : KnockSpineAnim, StartCardAnimations);
+            Play(state == EndState.Gin ? SideOf(Round.Knocker).GinSpineAnim : KnockSpineAnim, StartCardAnimations);
     }
 
     private void StartCardAnimations() => Attempt("StartCardAnimations: ", () =>

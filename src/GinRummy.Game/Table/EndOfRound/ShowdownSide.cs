@@ -15,6 +15,9 @@ public sealed class ShowdownSide
 
     public required PointCircle DeadwoodCircle { get; init; }
 
+    /// <summary>The gin clip for when this side goes gin, which names it.</summary>
+    public required Animator GinSpineAnim { get; init; }
+
     /// <summary>The look of the total when this side wins.</summary>
     public required Sprite KnockCircleSprite { get; init; }
 }

@@ -145,6 +145,14 @@ public sealed class CanvasController : Behaviour
             control.Hide();
     }
 
+    /// <summary>Shows a side's new game total, once the round's points have reached its panel.</summary>
+    public void ShowGamePoints(KnockerInfo side)
+    {
+        Seat[] seats = side == KnockerInfo.Player ? [PlayerSeat, PlayerSeatNoDw] : [BotSeat];
+        foreach (var seat in seats)
+            seat.Points.Value = GamePoints(side);
+    }
+
     public void OnSoundPressed(bool isInitial = false)
     {
         if (!isInitial)
@@ -175,9 +183,11 @@ public sealed class CanvasController : Behaviour
     private static void Fill(Seat seat, KnockerInfo side, Sprite? avatar, string name, long gold)
     {
         (seat.Avatar.Sprite, seat.Name.Value, seat.Gold.Value) = (avatar, name, WithCoin(gold));
-        seat.Points.Value = $"{Game.TotalGameScores[(int)side]}/{Game.GameFinishPoint}";
+        seat.Points.Value = GamePoints(side);
         seat.Panel.Show();
     }
+
+    private static string GamePoints(KnockerInfo side) => $"{Game.TotalGameScores[(int)side]}/{Game.GameFinishPoint}";
 
     private static string WithCoin(long gold) => $"<sprite=0>{GoldFormatter.FormatGold(gold)}";
 

@@ -1,3 +1,6 @@
+using System.Globalization;
+using GinRummy.Core;
+using GinRummy.Scenes;
 using GinRummy.Table;
 using GinRummy.Testing;
 
@@ -12,6 +15,10 @@ public sealed class EndOfRoundTests
     private static readonly IReadOnlyList<int> EverythingLaidOff =
         TestDecks.Compose(player: "4S 5S 6S 7S 8S 2C 3H KC QH QD", bot: "9H 9D 9C 2D 3D 4D 5D 6D QS 3S", upcard: "QC");
 
+    /// <summary>The player knocks with 5; the bot lays off two of its three loose cards, and keeps 10.</summary>
+    private static readonly IReadOnlyList<int> KnockPastALayOff =
+        TestDecks.Compose(player: "4S 5S 6S 7S 8S 2C 3H KC QH QD", bot: "9H 9D 9C 2D 3D 4D 5D QS 3S KH", upcard: "QC");
+
     public enum Ending
     {
         Gin,
@@ -19,6 +26,7 @@ public sealed class EndOfRoundTests
         Undercut,
         BotUndercut,
         LayOff,
+        KnockWithLayOff,
         DeadHand,
     }
 
@@ -62,6 +70,51 @@ public sealed class EndOfRoundTests
     }
 
     [Theory]
+    [InlineData(Ending.Gin, "You went gin!")]
+    [InlineData(Ending.BotGin, "{0} went gin!")]
+    public void The_gin_moment_says_who_went_gin(Ending ending, string caption)
+    {
+        using var game = End(ending, isNew: true);
+        var flourishes = game.Find<GameEndAnimationNew>().Node.Children.Where(node => node.Name == "Gin flourish");
+        var said = Record(game, () => flourishes.Where(node => node.IsVisible).SelectMany(TextsOn));
+        string[] captions = ["You went gin!", $"{game.Match.BotName} went gin!"];
+
+        game.RunUntil<ResultScreen>();
+
+        Assert.Equal([string.Format(CultureInfo.InvariantCulture, caption, game.Match.BotName)], captions.Intersect(said));
+    }
+
+    [Fact]
+    public void The_bot_s_gin_moment_leaves_the_player_s_hand_in_view()
+    {
+        using var game = End(Ending.BotGin, isNew: true);
+        var flourish = game.Find<GameEndAnimationNew>().Bot.GinSpineAnim.Node;
+        var screen = new Box(Vector2.Zero, game.Stage.Screen.Size);
+        var (covered, frames) = (new List<string>(), 0);
+        game.Stepped += () =>
+        {
+            if (!flourish.IsVisible)
+                return;
+
+            frames++;
+            game.Find<EndOfRoundAnimation>().Table.BackgroundMask.Hide();
+            covered.AddRange(
+                from card in game.Hand
+                from share in Samples
+                let pixel = Vector2.Transform(card.Bounds.At(share), card.LocalToScreen)
+                where screen.Contains(pixel)
+                let top = game.Stage.Display.NodeAt(pixel, node => node is Card || node.IsWithin(flourish))
+                where top is not Card
+                select $"{top} over {card} at {game.Stage.Time:0.00} s");
+        };
+
+        game.RunUntil<ResultScreen>();
+
+        Assert.True(frames > 60);
+        Assert.Empty(covered.Distinct());
+    }
+
+    [Theory]
     [InlineData(Ending.Gin, 12.7, "59,0,GIN BONUS,+25,+84")]
     [InlineData(Ending.BotUndercut, 12.7, "8,5,3,UNDERCUT,+25,+28")]
     [InlineData(Ending.LayOff, 11.3, "3,16,13,+13")]
@@ -79,6 +132,109 @@ public sealed class EndOfRoundTests
 
         Assert.Equal(seconds, TimeToResult(game), FrameSlack);
         Assert.Equal(texts, string.Join(',', shown));
+    }
+
+    [Theory]
+    [InlineData(Ending.Gin, 0, 59)]
+    [InlineData(Ending.BotUndercut, 5, 8)]
+    [InlineData(Ending.LayOff, 16, 3)]
+    public void Each_classic_chip_wears_the_face_of_the_side_whose_deadwood_it_reads(
+        Ending ending, int playerDeadwood, int botDeadwood)
+    {
+        using var game = End(ending, isNew: false);
+        var classic = game.Find<GameEndAnimationOld>();
+
+        game.RunUntil(() => classic.Player.ScoreText.IsVisible && classic.Bot.ScoreText.IsVisible);
+        var readings = new[] { classic.Player.ScoreText, classic.Bot.ScoreText }
+            .ToDictionary(chip => chip.FindAll<Portrait>().Single().Sprite!, chip => TextsOn(chip).Single());
+
+        Assert.Equal($"{playerDeadwood}", readings[game.Match.PlayerAvatar!]);
+        Assert.Equal($"{botDeadwood}", readings[game.Match.BotAvatar!]);
+    }
+
+    [Theory]
+    [InlineData(Ending.Gin, true, "84/100", "0/100")]
+    [InlineData(Ending.LayOff, true, "0/100", "13/100")]
+    [InlineData(Ending.BotUndercut, false, "28/100", "0/100")]
+    [InlineData(Ending.BotGin, false, "0/100", "84/100")]
+    public void A_panel_counts_the_round_s_points_as_they_land_on_it(
+        Ending ending, bool isNew, string playerTotal, string botTotal)
+    {
+        using var game = End(ending, isNew);
+        var hud = game.Table.CanvasCont;
+        var totals = Record(game, () => [$"{PanelTotal(hud.PlayerPanel)} {PanelTotal(hud.BotPanel)}"]);
+        double? landed = null;
+        game.Stepped += () => landed ??= totals[^1] == $"{playerTotal} {botTotal}" ? game.Stage.Time : null;
+
+        game.RunUntil<ResultScreen>();
+
+        Assert.Equal(["0/100 0/100", $"{playerTotal} {botTotal}"], totals);
+        Assert.Equal(game.Stage.Time, landed);
+
+        // The player's panel fades from the one with a deadwood counter into the one without, both with the total.
+        static string PanelTotal(Node panel) => panel.FindAll<Text>()
+            .Where(text => text.IsVisible && text.Value.EndsWith("/100", StringComparison.Ordinal))
+            .Select(text => text.Value).Distinct().Single();
+    }
+
+    [Theory]
+    [InlineData(Ending.Gin, true)]
+    [InlineData(Ending.LayOff, true)]
+    [InlineData(Ending.Gin, false)]
+    [InlineData(Ending.DeadHand, false)]
+    public void No_card_is_ever_drawn_over_a_panel_s_total(Ending ending, bool isNew)
+    {
+        using var game = End(ending, isNew);
+        var hud = game.Table.CanvasCont;
+        Text[] totals = [hud.PlayerSeat.Points, hud.PlayerSeatNoDw.Points, hud.BotSeat.Points];
+        var covered = new List<string>();
+        game.Stepped += () =>
+        {
+            game.Find<EndOfRoundAnimation>().Table.BackgroundMask.Hide();
+            covered.AddRange(
+                from total in totals
+                where total.IsVisible
+                from share in Samples
+                let pixel = Vector2.Transform(total.Bounds.At(share), total.LocalToScreen)
+                let top = game.Stage.Display.NodeAt(pixel, node => node == total || node is Card)
+                where top is Card
+                select $"{top} over {total.Value} at {game.Stage.Time:0.00} s");
+        };
+
+        game.RunUntil<ResultScreen>();
+
+        Assert.Empty(covered.Distinct());
+    }
+
+    [Theory]
+    [InlineData(Ending.Gin, 1280, 720)]
+    [InlineData(Ending.Gin, 1024, 768)]
+    [InlineData(Ending.Gin, 1680, 720)]
+    [InlineData(Ending.KnockWithLayOff, 1280, 720)]
+    public void The_player_s_total_flies_home_clear_of_the_bot_s_row(Ending ending, int width, int height)
+    {
+        using var game = End(ending, isNew: true, new GameSetup { ScreenSize = new Vector2(width, height) });
+        var animation = game.Find<GameEndAnimationNew>();
+        var (total, flights) = (animation.TotalDeadwoodCircle, 0);
+        var crossed = new List<string>();
+        game.Stepped += () =>
+        {
+            if (!total.IsVisible)
+                return;
+
+            flights++;
+            crossed.AddRange(
+                from card in game.Table.Cards
+                where card.Parent == animation.Bot.HandParent && card.IsVisible && OnScreen(card).Overlaps(OnScreen(total))
+                select $"{card} at {game.Stage.Time:0.00} s");
+        };
+
+        game.RunUntil<ResultScreen>();
+
+        Assert.True(game.Match.LastRoundWinner == KnockerInfo.Player && flights > 60);
+        Assert.Empty(crossed);
+
+        static Box OnScreen(Node node) => node.Bounds.Transform(node.LocalToScreen);
     }
 
     [Theory]
@@ -178,6 +334,14 @@ public sealed class EndOfRoundTests
         Assert.Equal("NewGameEndException", Assert.Single(reporter.Exceptions).Message);
     }
 
+    /// <summary>Points of a box, from just within one corner to just within the other.</summary>
+    private static readonly Vector2[] Samples =
+    [
+        .. from x in new[] { 0.02f, 0.25f, 0.5f, 0.75f, 0.98f }
+        from y in new[] { 0.02f, 0.5f, 0.98f }
+        select new Vector2(x, y),
+    ];
+
     private static TestGame End(Ending ending, bool isNew, GameSetup? setup = null)
     {
         setup = (setup ?? new GameSetup()) with { Settings = new() { Adverts = false } };
@@ -188,6 +352,7 @@ public sealed class EndOfRoundTests
             Ending.Undercut => Deal(TestDecks.UndercutDeck).EndByPlayer(),
             Ending.BotUndercut => Deal(TestDecks.BotUndercutDeck).EndByBot(),
             Ending.LayOff => Deal(TestDecks.BotKnocksAndDeadwoodSwitch).EndByBot(),
+            Ending.KnockWithLayOff => Deal(KnockPastALayOff).EndByPlayer(),
             _ => Deal(TestDecks.BotKnockDeck2).EndInDeadHand(),
         };
 
