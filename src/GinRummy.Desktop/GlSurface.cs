@@ -75,8 +75,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
             return;
 
         Gpu.Flush();
-        var isWhole = renderer.Changes.Any(box => box.Size.X >= _size.Width && box.Size.Y >= _size.Height);
-        if (_parts is not null && _isShown && !isWhole)
+        if (_parts is not null && _isShown && !IsWhole(renderer.Changes))
         {
             _parts.Show(renderer.Changes, _size);
             return;
@@ -93,5 +92,16 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _surface?.Dispose();
         Gpu.Dispose();
         SDL_GL_DestroyContext(_context);
+    }
+
+    private bool IsWhole(IReadOnlyList<Box> changes)
+    {
+        for (var i = 0; i < changes.Count; i++)
+        {
+            if (changes[i].Size.X >= _size.Width && changes[i].Size.Y >= _size.Height)
+                return true;
+        }
+
+        return false;
     }
 }

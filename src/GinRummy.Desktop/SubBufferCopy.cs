@@ -52,8 +52,9 @@ internal sealed unsafe class SubBufferCopy
     /// </summary>
     public void Show(IReadOnlyList<Box> boxes, SKSizeI size)
     {
-        foreach (var box in boxes)
+        for (var i = 0; i < boxes.Count; i++)
         {
+            var box = boxes[i];
             // Whole pixels that hold all of the box, counted from the bottom, as OpenGL does.
             var (left, top) = (Math.Max(0, (int)MathF.Floor(box.Min.X)), Math.Max(0, (int)MathF.Floor(box.Min.Y)));
             var right = Math.Min(size.Width, (int)MathF.Ceiling(box.Max.X));

@@ -20,6 +20,9 @@ public sealed class Renderer : IDisposable
     private long _drawnVersion = -1;
     private long _shownExposures = -1;
     private Box? _keptScreen;
+
+    /// <summary>The whole screen as a list of one box, kept so that frames allocate nothing.</summary>
+    private readonly Box[] _whole = [default];
     private Box _shownScreen;
 
     public Renderer(Stage stage, GRContext? gpu = null)
@@ -65,22 +68,23 @@ public sealed class Renderer : IDisposable
             return false;
         }
 
-        Changes = isExposed ? [screen] : damage;
+        _whole[0] = screen;
+        Changes = isExposed ? _whole : damage;
         if (isKept)
         {
             DropCopy();
-            Paint(canvas, strokes, _keptScreen == screen ? damage : [screen]);
+            Paint(canvas, strokes, _keptScreen == screen ? damage : _whole);
             _keptScreen = screen;
         }
-        else if (damage.Sum(box => box.Size.X * box.Size.Y) > MostWorthPatching * screen.Size.X * screen.Size.Y)
+        else if (AreaOf(damage) > MostWorthPatching * screen.Size.X * screen.Size.Y)
         {
-            Paint(canvas, strokes, [screen]);
+            Paint(canvas, strokes, _whole);
             _isCopyCurrent = false;
         }
         else
         {
             var copy = CopyOf(screen);
-            Paint(copy.Canvas, strokes, _isCopyCurrent ? damage : [screen]);
+            Paint(copy.Canvas, strokes, _isCopyCurrent ? damage : _whole);
             _isCopyCurrent = true;
             canvas.DrawSurface(copy, 0, 0, _overwrite);
         }
@@ -101,10 +105,18 @@ public sealed class Renderer : IDisposable
         _copy?.Surface.Dispose();
     }
 
+    private static float AreaOf(IReadOnlyList<Box> boxes)
+    {
+        var area = 0f;
+        for (var i = 0; i < boxes.Count; i++)
+            area += boxes[i].Size.X * boxes[i].Size.Y;
+        return area;
+    }
+
     private void Paint(SKCanvas canvas, ReadOnlySpan<Stroke> strokes, IReadOnlyList<Box> areas)
     {
-        foreach (var area in areas)
-            _painter.Paint(canvas, strokes, area, clearFirst: !_composer.HasBackdrop);
+        for (var i = 0; i < areas.Count; i++)
+            _painter.Paint(canvas, strokes, areas[i], clearFirst: !_composer.HasBackdrop);
     }
 
     private void DropCopy()
