@@ -15,14 +15,15 @@ public sealed class Renderer : IDisposable
     private readonly DamageTracker _tracker = new();
     private readonly Painter _painter = new();
     private readonly SKPaint _overwrite = new() { BlendMode = SKBlendMode.Src };
+
+    /// <summary>The whole screen as a list of one box, kept so that frames allocate nothing.</summary>
+    private readonly Box[] _whole = [default];
+
     private (SKSurface Surface, Box Screen)? _copy;
     private bool _isCopyCurrent;
     private long _drawnVersion = -1;
     private long _shownExposures = -1;
     private Box? _keptScreen;
-
-    /// <summary>The whole screen as a list of one box, kept so that frames allocate nothing.</summary>
-    private readonly Box[] _whole = [default];
     private Box _shownScreen;
 
     public Renderer(Stage stage, GRContext? gpu = null)
