@@ -15,10 +15,15 @@ public sealed class Renderer : IDisposable
     private readonly DamageTracker _tracker = new();
     private readonly Painter _painter = new();
     private readonly SKPaint _overwrite = new() { BlendMode = SKBlendMode.Src };
+
+    /// <summary>The whole screen as a list of one box, kept so that frames allocate nothing.</summary>
+    private readonly Box[] _whole = [default];
+
     private (SKSurface Surface, Box Screen)? _copy;
     private bool _isCopyCurrent;
     private long _drawnVersion = -1;
     private long _shownExposures = -1;
+    private Box? _keptScreen;
     private Box _shownScreen;
 
     public Renderer(Stage stage, GRContext? gpu = null)
@@ -34,12 +39,20 @@ public sealed class Renderer : IDisposable
     /// <summary>False while the picture would be the same as the last one drawn.</summary>
     public bool HasNewPicture => _drawnVersion != _stage.Display.Version || _chooser.IsSharpening;
 
+    /// <summary>The parts of the screen in which the last frame drawn differs from the one before it: the whole
+    /// screen after a change of size or an exposure, and nothing if the canvas was left alone.</summary>
+    /// <remarks>A window that still shows the frame before needs only these parts of the new one.</remarks>
+    public IReadOnlyList<Box> Changes { get; private set; } = [];
+
     /// <param name="canvas">A canvas of the screen's size; all of it is overwritten.</param>
     /// <param name="exact">Paints everything for its present size whatever that costs, as a screenshot should.</param>
     /// <param name="onlyIfChanged">Leaves the canvas alone if the picture is the same as the one last drawn, which the
     /// caller still shows; the wait for a sharper picture of something at rest ends so in most frames.</param>
+    /// <param name="isKept">The canvas keeps its pixels from one frame to the next, as a back buffer shown in parts
+    /// does, so only what changed is painted on it and no copy of the screen is needed. After
+    /// <see cref="ForgetKeptCanvas"/>, or at a new size, all of it is painted once more.</param>
     /// <returns>False if the canvas was left alone.</returns>
-    public bool Draw(SKCanvas canvas, bool exact = false, bool onlyIfChanged = false)
+    public bool Draw(SKCanvas canvas, bool exact = false, bool onlyIfChanged = false, bool isKept = false)
     {
         _stage.MakeCurrent();
         _drawnVersion = _stage.Display.Version;
@@ -47,24 +60,32 @@ public sealed class Renderer : IDisposable
 
         var screen = new Box(Vector2.Zero, _stage.Screen.Size);
         var strokes = _composer.Compose(_stage.Display.Placements, screen);
-        var change = _tracker.Compare(strokes);
-        var isShown = change is null && (_shownExposures, _shownScreen) == (_stage.Display.Exposures, screen);
-        if (isShown && onlyIfChanged && !exact)
+        var damage = _tracker.Compare(strokes, screen);
+        var isExposed = (_shownExposures, _shownScreen) != (_stage.Display.Exposures, screen);
+        if (damage.Count == 0 && !isExposed && onlyIfChanged && !exact)
         {
             _cache.EndFrame(screen.Size);
+            Changes = [];
             return false;
         }
 
-        var damage = change?.Inflate(2).Intersect(screen) ?? default;
-        if (damage.Size.X * damage.Size.Y > MostWorthPatching * screen.Size.X * screen.Size.Y)
+        _whole[0] = screen;
+        Changes = isExposed ? _whole : damage;
+        if (isKept)
         {
-            _painter.Paint(canvas, strokes, screen, clearFirst: !_composer.HasBackdrop);
+            DropCopy();
+            Paint(canvas, strokes, _keptScreen == screen ? damage : _whole);
+            _keptScreen = screen;
+        }
+        else if (AreaOf(damage) > MostWorthPatching * screen.Size.X * screen.Size.Y)
+        {
+            Paint(canvas, strokes, _whole);
             _isCopyCurrent = false;
         }
         else
         {
             var copy = CopyOf(screen);
-            _painter.Paint(copy.Canvas, strokes, _isCopyCurrent ? damage : screen, clearFirst: !_composer.HasBackdrop);
+            Paint(copy.Canvas, strokes, _isCopyCurrent ? damage : _whole);
             _isCopyCurrent = true;
             canvas.DrawSurface(copy, 0, 0, _overwrite);
         }
@@ -74,6 +95,9 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
+    /// <summary>Tells that the kept canvas no longer holds the last frame, as after a back buffer was shown whole.</summary>
+    public void ForgetKeptCanvas() => _keptScreen = null;
+
     public void Dispose()
     {
         _cache.Dispose();
@@ -82,12 +106,32 @@ public sealed class Renderer : IDisposable
         _copy?.Surface.Dispose();
     }
 
+    private static float AreaOf(IReadOnlyList<Box> boxes)
+    {
+        var area = 0f;
+        for (var i = 0; i < boxes.Count; i++)
+            area += boxes[i].Size.X * boxes[i].Size.Y;
+        return area;
+    }
+
+    private void Paint(SKCanvas canvas, ReadOnlySpan<Stroke> strokes, IReadOnlyList<Box> areas)
+    {
+        for (var i = 0; i < areas.Count; i++)
+            _painter.Paint(canvas, strokes, areas[i], clearFirst: !_composer.HasBackdrop);
+    }
+
+    private void DropCopy()
+    {
+        _copy?.Surface.Dispose();
+        _copy = null;
+    }
+
     private SKSurface CopyOf(Box screen)
     {
         if (_copy is { } copy && copy.Screen == screen)
             return copy.Surface;
 
-        _copy?.Surface.Dispose();
+        DropCopy();
         var format = new SKImageInfo((int)screen.Size.X, (int)screen.Size.Y);
         var surface = _gpu is null
             ? SKSurface.Create(format)

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace GinRummy.Desktop;
+
+/// <summary>Puts parts of the OpenGL back buffer on the window, for a frame in which little changed.</summary>
+/// <remarks>Showing a whole frame costs a copy of every pixel, which a driver that draws on the CPU pays in full. A
+/// part copied is all that reaches the window, and since no buffers are swapped, the back buffer keeps the whole frame
+/// for the next one to be painted over. Only GLX offers it, by an extension.</remarks>
+internal sealed unsafe class SubBufferCopy
+{
+    private const string Extension = "GLX_MESA_copy_sub_buffer";
+
+    private readonly nint _display;
+    private readonly nuint _window;
+    private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> _copy;
+
+    private SubBufferCopy(nint display, nuint window, delegate* unmanaged<nint, nuint, int, int, int, int, void> copy)
+    {
+        _display = display;
+        _window = window;
+        _copy = copy;
+    }
+
+    /// <summary>The copy for a window whose OpenGL context is current, or null where the system does not offer it.
+    /// </summary>
+    public static SubBufferCopy? TryCreate(GameWindow window)
+    {
+        // On X11, SDL may draw through EGL instead, which has no such copy.
+        if (SDL_GetCurrentVideoDriver() != "x11" || SDL_EGL_GetCurrentDisplay() != 0)
+            return null;
+
+        var properties = SDL_GetWindowProperties(window.Handle);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var drawable = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+        if (display == 0 || drawable == 0)
+            return null;
+
+        // GLX hands out an address for any name, so the extension must be looked up among those the display has.
+        var query = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
+        if (query is null || Marshal.PtrToStringUTF8((nint)query(display, screen)) is not { } extensions
+            || !extensions.Split(' ').Contains(Extension))
+            return null;
+
+        var copy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)
+            SDL_GL_GetProcAddress("glXCopySubBufferMESA");
+        return copy is null ? null : new SubBufferCopy(display, drawable, copy);
+    }
+
+    /// <summary>Copies boxes of a frame, in pixels from the top left, to the window; the copy flushes OpenGL first.
+    /// </summary>
+    public void Show(IReadOnlyList<Box> boxes, SKSizeI size)
+    {
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            var box = boxes[i];
+            // Whole pixels that hold all of the box, counted from the bottom, as OpenGL does.
+            var (left, top) = (Math.Max(0, (int)MathF.Floor(box.Min.X)), Math.Max(0, (int)MathF.Floor(box.Min.Y)));
+            var right = Math.Min(size.Width, (int)MathF.Ceiling(box.Max.X));
+            var bottom = Math.Min(size.Height, (int)MathF.Ceiling(box.Max.Y));
+            if (right > left && bottom > top)
+                _copy(_display, _window, left, size.Height - bottom, right - left, bottom - top);
+        }
+    }
+}
