@@ -11,6 +11,9 @@ internal sealed unsafe class SubBufferCopy
 {
     private const string Extension = "GLX_MESA_copy_sub_buffer";
 
+    /// <summary>What the drivers that draw on the CPU call themselves.</summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software"];
+
     private readonly nint _display;
     private readonly nuint _window;
     private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> _copy;
@@ -43,9 +46,23 @@ internal sealed unsafe class SubBufferCopy
             || !extensions.Split(' ').Contains(Extension))
             return null;
 
+        // A graphics card swaps whole frames for next to nothing, and in step with the display, where a copy could
+        // tear; only a driver that draws on the CPU gains by it.
+        if (!IsDrawnOnTheCpu())
+            return null;
+
         var copy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)
             SDL_GL_GetProcAddress("glXCopySubBufferMESA");
         return copy is null ? null : new SubBufferCopy(display, drawable, copy);
+    }
+
+    private static bool IsDrawnOnTheCpu()
+    {
+        const int Renderer = 0x1F01;
+        var name = (delegate* unmanaged<int, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = name is null ? null : Marshal.PtrToStringUTF8((nint)name(Renderer));
+        return renderer is not null && SoftwareRenderers.Any(software =>
+            renderer.Contains(software, StringComparison.OrdinalIgnoreCase));
     }
 
     /// <summary>Copies boxes of a frame, in pixels from the top left, to the window; the copy flushes OpenGL first.
