@@ -13,12 +13,14 @@ internal sealed class FrameRecorder : IDisposable
     private readonly GameWindow _window;
     private readonly Renderer _renderer;
     private readonly List<FrameCost> _frames = new(10_000);
+    private readonly SceneTidy _tidy;
     private (long Time, long Bytes) _start;
 
     public FrameRecorder(GameWindow window, TestGame game)
     {
         (_window, Game) = (window, game);
         _renderer = new Renderer(game.Stage, window.Surface.Gpu);
+        _tidy = new SceneTidy(game.Stage);
         game.Stepping += () => _start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         game.Stepped += Draw;
         game.Step();
@@ -47,12 +49,15 @@ internal sealed class FrameRecorder : IDisposable
 
     private void Draw()
     {
-        if (!_renderer.HasNewPicture || Game.Stage.Frame % DrawsEvery != 0)
-            return;
+        if (_renderer.HasNewPicture && Game.Stage.Frame % DrawsEvery == 0)
+        {
+            _window.Surface.Show(_renderer);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - _start.Bytes;
+            if (_frames.Count < _frames.Capacity)
+                _frames.Add(new FrameCost(Stopwatch.GetElapsedTime(_start.Time).TotalMilliseconds, bytes));
+        }
 
-        _window.Surface.Show(_renderer);
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - _start.Bytes;
-        if (_frames.Count < _frames.Capacity)
-            _frames.Add(new FrameCost(Stopwatch.GetElapsedTime(_start.Time).TotalMilliseconds, bytes));
+        // As in the game, whatever is left of the frame at 60 a second.
+        _tidy.UseSpareTime(TimeSpan.FromSeconds(1.0 / 60) - Stopwatch.GetElapsedTime(_start.Time));
     }
 }
