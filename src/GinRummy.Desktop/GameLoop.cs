@@ -70,7 +70,7 @@ internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotificatio
     private void AwaitNextFrame()
     {
         _nextFrame += stage.IsInBackground ? BackgroundPause : TimeSpan.FromSeconds(1.0 / stage.TargetFrameRate);
-        _tidy.UseSpareTime(_nextFrame - _clock.Elapsed);
+        _ = _tidy.UseSpareTime(_nextFrame - _clock.Elapsed);
         var spare = _nextFrame - _clock.Elapsed;
         if (spare > TimeSpan.Zero)
             SDL_DelayNS((ulong)spare.TotalNanoseconds);

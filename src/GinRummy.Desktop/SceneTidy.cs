@@ -7,20 +7,22 @@ namespace GinRummy.Desktop;
 public sealed class SceneTidy
 {
     /// <summary>What a collection of the whole heap takes at most, with a margin for a busy machine.</summary>
-    private static readonly TimeSpan Cost = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan Cost = TimeSpan.FromMilliseconds(12);
 
     private bool _isDue;
 
     public SceneTidy(Stage stage) => stage.SceneLoaded += () => _isDue = true;
 
     /// <summary>Call it after each frame, with the time left until the next is due.</summary>
-    public void UseSpareTime(TimeSpan spare)
+    /// <returns>True if it used some of that time.</returns>
+    public bool UseSpareTime(TimeSpan spare)
     {
         if (!_isDue || spare < Cost)
-            return;
+            return false;
 
         _isDue = false;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         ThreadPool.QueueUserWorkItem(static _ => NativeHeap.Trim());
+        return true;
     }
 }

@@ -30,6 +30,9 @@ internal sealed class FrameRecorder : IDisposable
 
     public Renderer Renderer => _renderer;
 
+    /// <summary>The longest that giving back a finished scene's memory took, between two frames.</summary>
+    public TimeSpan LongestTidy { get; private set; }
+
     /// <summary>Above 1, frames are skipped, to get through hours of play.</summary>
     public int DrawsEvery { get; init; } = 1;
 
@@ -58,6 +61,8 @@ internal sealed class FrameRecorder : IDisposable
         }
 
         // As in the game, whatever is left of the frame at 60 a second.
-        _tidy.UseSpareTime(TimeSpan.FromSeconds(1.0 / 60) - Stopwatch.GetElapsedTime(_start.Time));
+        var tidying = Stopwatch.GetTimestamp();
+        if (_tidy.UseSpareTime(TimeSpan.FromSeconds(1.0 / 60) - Stopwatch.GetElapsedTime(_start.Time)))
+            LongestTidy = TimeSpan.FromTicks(Math.Max(LongestTidy.Ticks, Stopwatch.GetElapsedTime(tidying).Ticks));
     }
 }

@@ -30,6 +30,7 @@ internal static class MemoryBench
         var rest = late - managed - pictures - driver - files - compiled - display;
         yield return new("Of it: the rest (native heaps, stacks)", rest, "MB");
         yield return new("Its growth since round 20", 100 * (late / early - 1), "%", 10);
+        yield return new("Giving back a finished scene's memory, longest", recorder.LongestTidy.TotalMilliseconds, "ms");
     }
 
     /// <summary>A software driver brings a whole compiler with it, whose code alone is a fifth of the total.</summary>
