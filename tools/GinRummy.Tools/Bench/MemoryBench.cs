@@ -31,6 +31,11 @@ internal static class MemoryBench
         yield return new("Of it: the rest (native heaps, stacks)", rest, "MB");
         yield return new("Its growth since round 20", 100 * (late / early - 1), "%", 10);
         yield return new("Giving back a finished scene's memory, longest", recorder.LongestTidy.TotalMilliseconds, "ms");
+
+        // A round's memory is given back when the next one begins, so its most is at its end.
+        game.PlayRound().RunToResult();
+        yield return new("Resident memory at the result of round 201", Environment.WorkingSet / 1e6, "MB", 300);
+        yield return new("Of it: the managed heap", GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6, "MB");
     }
 
     /// <summary>A software driver brings a whole compiler with it, whose code alone is a fifth of the total.</summary>
