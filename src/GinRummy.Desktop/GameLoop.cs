@@ -14,6 +14,7 @@ internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotificatio
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly SceneTidy _tidy = new(stage);
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
     private volatile bool _isSignalled;
@@ -69,6 +70,7 @@ internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotificatio
     private void AwaitNextFrame()
     {
         _nextFrame += stage.IsInBackground ? BackgroundPause : TimeSpan.FromSeconds(1.0 / stage.TargetFrameRate);
+        _ = _tidy.UseSpareTime(_nextFrame - _clock.Elapsed);
         var spare = _nextFrame - _clock.Elapsed;
         if (spare > TimeSpan.Zero)
             SDL_DelayNS((ulong)spare.TotalNanoseconds);

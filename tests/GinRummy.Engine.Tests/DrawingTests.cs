@@ -56,6 +56,30 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_picture_is_kept_for_the_scene_after_next_but_dropped_once_two_scenes_have_gone_without_it()
+    {
+        Swatch[] swatches = [new(), new(), new()];
+        using var driver = StageDriver.Of(index => new Canvas().With(new Image(swatches[index]).Sized(100, 100)));
+        using var renderer = new Renderer(driver.Stage);
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        driver.Stepped += () => renderer.Draw(surface.Canvas);
+        int[] Show(int scene)
+        {
+            driver.Stage.LoadScene(scene);
+            driver.Run(0.2);
+            return [.. swatches.Select(swatch => swatch.Densities.Count)];
+        }
+
+        Assert.Equal([1, 0, 0], Show(0));
+        Assert.Equal([1, 1, 0], Show(1));
+        Assert.Equal([1, 1, 0], Show(0));
+        Assert.Equal([1, 1, 1], Show(2));
+        Assert.Equal([1, 2, 1], Show(1));
+        Assert.Equal([1, 2, 1], Show(2));
+        Assert.Equal([2, 2, 1], Show(0));
+    }
+
+    [Fact]
     public void A_frame_that_would_look_like_the_last_one_is_left_undrawn_unless_the_window_needs_it()
     {
         var block = new Block(SKColors.Red).Sized(100, 100);

@@ -1,6 +1,7 @@
 namespace GinRummy.Engine;
 
-/// <summary>Keeps rasters across scenes, and drops the longest unused once they outgrow a budget.</summary>
+/// <summary>Keeps rasters across scenes, and drops the longest unused once they outgrow a budget, as well as those
+/// that neither the present scene nor the one before it has used.</summary>
 internal sealed class RasterCache : IDisposable
 {
     /// <summary>The budget, in screenfuls of pixels.</summary>
@@ -9,6 +10,8 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<RasterKey, Raster> _rasters = [];
     private double _pixels;
     private long _frame;
+    private long _sceneStart;
+    private long _lastSceneStart;
 
     /// <summary>What the kept rasters take, at four bytes a pixel.</summary>
     public long Bytes => (long)(4 * _pixels);
@@ -35,6 +38,14 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>Drops what the scene before the last one was drawn from, which the next scene could use only if it
+    /// were the same as that one.</summary>
+    public void BeginScene()
+    {
+        DropUsedBefore(_lastSceneStart);
+        (_lastSceneStart, _sceneStart) = (_sceneStart, _frame);
+    }
+
     public void EndFrame(Vector2 screen)
     {
         var budget = Screens * AreaOf(screen);
@@ -55,10 +66,19 @@ internal sealed class RasterCache : IDisposable
     {
         var unused = _rasters.Values.Where(raster => raster.LastUsed < _frame && raster.IsPainted);
         foreach (var raster in unused.OrderBy(raster => raster.LastUsed).ToArray().TakeWhile(_ => _pixels > pixels))
-        {
-            _rasters.Remove(raster.Key);
-            _pixels -= AreaOf(raster.Key.Pixels);
-            raster.Dispose();
-        }
+            Drop(raster);
+    }
+
+    private void DropUsedBefore(long frame)
+    {
+        foreach (var raster in _rasters.Values.Where(raster => raster.LastUsed < frame && raster.IsPainted).ToArray())
+            Drop(raster);
+    }
+
+    private void Drop(Raster raster)
+    {
+        _rasters.Remove(raster.Key);
+        _pixels -= AreaOf(raster.Key.Pixels);
+        raster.Dispose();
     }
 }

@@ -31,6 +31,7 @@ public sealed class Renderer : IDisposable
         (_stage, _gpu) = (stage, gpu);
         _chooser = new RasterChooser(_cache);
         _composer = new Composer(gpu, _chooser);
+        stage.SceneLoaded += _cache.BeginScene;
     }
 
     /// <summary>The memory that the pictures kept for later frames take, be it on the graphics card or not.</summary>
@@ -100,6 +101,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _stage.SceneLoaded -= _cache.BeginScene;
         _cache.Dispose();
         _painter.Dispose();
         _overwrite.Dispose();

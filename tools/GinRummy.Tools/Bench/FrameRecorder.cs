@@ -13,12 +13,14 @@ internal sealed class FrameRecorder : IDisposable
     private readonly GameWindow _window;
     private readonly Renderer _renderer;
     private readonly List<FrameCost> _frames = new(10_000);
+    private readonly SceneTidy _tidy;
     private (long Time, long Bytes) _start;
 
     public FrameRecorder(GameWindow window, TestGame game)
     {
         (_window, Game) = (window, game);
         _renderer = new Renderer(game.Stage, window.Surface.Gpu);
+        _tidy = new SceneTidy(game.Stage);
         game.Stepping += () => _start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         game.Stepped += Draw;
         game.Step();
@@ -27,6 +29,9 @@ internal sealed class FrameRecorder : IDisposable
     public TestGame Game { get; }
 
     public Renderer Renderer => _renderer;
+
+    /// <summary>The longest that giving back a finished scene's memory took, between two frames.</summary>
+    public TimeSpan LongestTidy { get; private set; }
 
     /// <summary>Above 1, frames are skipped, to get through hours of play.</summary>
     public int DrawsEvery { get; init; } = 1;
@@ -47,12 +52,17 @@ internal sealed class FrameRecorder : IDisposable
 
     private void Draw()
     {
-        if (!_renderer.HasNewPicture || Game.Stage.Frame % DrawsEvery != 0)
-            return;
+        if (_renderer.HasNewPicture && Game.Stage.Frame % DrawsEvery == 0)
+        {
+            _window.Surface.Show(_renderer);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - _start.Bytes;
+            if (_frames.Count < _frames.Capacity)
+                _frames.Add(new FrameCost(Stopwatch.GetElapsedTime(_start.Time).TotalMilliseconds, bytes));
+        }
 
-        _window.Surface.Show(_renderer);
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - _start.Bytes;
-        if (_frames.Count < _frames.Capacity)
-            _frames.Add(new FrameCost(Stopwatch.GetElapsedTime(_start.Time).TotalMilliseconds, bytes));
+        // As in the game, whatever is left of the frame at 60 a second.
+        var tidying = Stopwatch.GetTimestamp();
+        if (_tidy.UseSpareTime(TimeSpan.FromSeconds(1.0 / 60) - Stopwatch.GetElapsedTime(_start.Time)))
+            LongestTidy = TimeSpan.FromTicks(Math.Max(LongestTidy.Ticks, Stopwatch.GetElapsedTime(tidying).Ticks));
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-using GinRummy.Core;
 using GinRummy.Desktop;
 using GinRummy.Testing;
 
@@ -15,26 +13,36 @@ internal static class MemoryBench
 
         var early = WeighAfter(game, rounds: 20);
         var late = WeighAfter(game, rounds: 180);
+        var map = MemoryMap.Read();
         var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6;
         var pictures = recorder.Renderer.CachedBytes / 1e6;
+        var driver = map.Sum(IsOpenGlDriver);
+        var compiled = map.Of("/memfd:doublemapper (deleted)") + map.Of("/memfd:doublemapper");
+        var display = map.Sum(name => name.StartsWith("/SYSV", StringComparison.Ordinal));
+        var files = map.Files - driver;
         yield return new("Resident memory after round 200", late, "MB", 300);
         yield return new("Of it: the managed heap", managed, "MB");
         yield return new("Of it: pictures kept for later frames", pictures, "MB");
-        var mapped = Status("RssFile");
-        yield return new("Of it: code and libraries, mapped from their files", mapped, "MB");
-        yield return new("Of it: the rest (native heaps, shared memory)", late - managed - pictures - mapped, "MB");
+        yield return new("Of it: the OpenGL driver's libraries", driver, "MB");
+        yield return new("Of it: other code and libraries, mapped from their files", files, "MB");
+        yield return new("Of it: code compiled while running", compiled, "MB");
+        yield return new("Of it: memory shared with the display", display, "MB");
+        var rest = late - managed - pictures - driver - files - compiled - display;
+        yield return new("Of it: the rest (native heaps, stacks)", rest, "MB");
         yield return new("Its growth since round 20", 100 * (late / early - 1), "%", 10);
+        yield return new("Giving back a finished scene's memory, longest", recorder.LongestTidy.TotalMilliseconds, "ms");
+
+        // A round's memory is given back when the next one begins, so its most is at its end.
+        game.PlayRound().RunToResult();
+        yield return new("Resident memory at the result of round 201", Environment.WorkingSet / 1e6, "MB", 300);
+        yield return new("Of it: the managed heap", GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6, "MB");
     }
 
-    /// <summary>A figure of the process's own status, in megabytes; zero where the system keeps none.</summary>
-    private static double Status(string name)
-    {
-        const string Path = "/proc/self/status";
-        var lines = File.Exists(Path) ? File.ReadLines(Path) : [];
-        var line = lines.FirstOrDefault(line => line.StartsWith($"{name}:", StringComparison.Ordinal));
-        var kilobytes = line?.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1] ?? "0";
-        return double.Parse(kilobytes, CultureInfo.InvariantCulture) * 1024 / 1e6;
-    }
+    /// <summary>A software driver brings a whole compiler with it, whose code alone is a fifth of the total.</summary>
+    private static bool IsOpenGlDriver(string name) =>
+        MemoryMap.IsFile(name) && (name.Contains("/dri/", StringComparison.Ordinal)
+            || Path.GetFileName(name).StartsWith("libLLVM", StringComparison.Ordinal)
+            || Path.GetFileName(name).StartsWith("libgallium", StringComparison.Ordinal));
 
     private static double WeighAfter(TestGame game, int rounds)
     {
