@@ -3,6 +3,9 @@ namespace GinRummy.Engine;
 /// <summary>Adds up what the audio players are playing, for the host to send to its device.</summary>
 public sealed class Mixer
 {
+    /// <summary>How long a replaced sound takes to fade out: short enough to go unheard, long enough not to click.</summary>
+    public const int FadeSamples = Sound.SampleRate * 6 / 1000;
+
     /// <summary>The level above which the sum is bent softly towards 1, so that it never clips.</summary>
     private const float Knee = 0.8f;
 
@@ -17,15 +20,9 @@ public sealed class Mixer
     {
         buffer.Clear();
         foreach (var voice in _voices)
-        {
-            var samples = voice.Sound.Samples[voice.Position..];
-            var count = Math.Min(samples.Length, buffer.Length);
-            for (var i = 0; i < count; i++)
-                buffer[i] += samples[i];
-            voice.Position += count;
-        }
+            voice.AddTo(buffer);
 
-        _voices.RemoveAll(static voice => voice.Position >= voice.Sound.Samples.Length);
+        _voices.RemoveAll(static voice => voice.IsOver);
         foreach (ref var sample in buffer)
         {
             var excess = MathF.Abs(sample) - Knee;
@@ -39,13 +36,50 @@ public sealed class Mixer
 
     internal void Start(AudioPlayer player, Sound sound)
     {
-        _voices.RemoveAll(voice => voice.Player == player);
+        // What the player was playing fades out beside the new sound; a sound not yet heard just goes.
+        _voices.RemoveAll(voice => voice.Player == player && voice.Position == 0);
+        foreach (var voice in _voices)
+        {
+            if (voice.Player == player)
+                voice.FadeOut();
+        }
+
         _voices.Add(new Voice(player, sound));
         Started?.Invoke(sound);
     }
 
-    private sealed record Voice(AudioPlayer Player, Sound Sound)
+    private sealed class Voice(AudioPlayer player, Sound sound)
     {
-        public int Position { get; set; }
+        /// <summary>The samples still to fade over, or -1 while the sound plays on in full.</summary>
+        private int _fadeLeft = -1;
+
+        /// <summary>The player that this voice still speaks for; none once it is fading out.</summary>
+        public AudioPlayer? Player { get; private set; } = player;
+
+        public int Position { get; private set; }
+
+        public bool IsOver => Position >= sound.Samples.Length || _fadeLeft == 0;
+
+        public void FadeOut() => (Player, _fadeLeft) = (null, FadeSamples);
+
+        public void AddTo(Span<float> buffer)
+        {
+            var samples = sound.Samples[Position..];
+            var count = Math.Min(samples.Length, buffer.Length);
+            if (_fadeLeft < 0)
+            {
+                for (var i = 0; i < count; i++)
+                    buffer[i] += samples[i];
+            }
+            else
+            {
+                count = Math.Min(count, _fadeLeft);
+                for (var i = 0; i < count; i++)
+                    buffer[i] += samples[i] * (_fadeLeft - i) / (FadeSamples + 1f);
+                _fadeLeft -= count;
+            }
+
+            Position += count;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using GinRummy.Scenes;
+using GinRummy.Testing;
 
 namespace GinRummy.Tests;
 
@@ -21,5 +22,29 @@ public sealed class SoundTests
             Assert.InRange(sound.Samples.ToArray().Max(MathF.Abs), 0.04, 0.8);
             Assert.Equal(0, sound.Samples[^1], 0.002);
         });
+    }
+
+    [Fact]
+    public void A_sound_cut_short_fades_out_where_it_was_rather_than_clicking()
+    {
+        using var driver = StageDriver.Of(new Node());
+        var (player, mixer) = (new AudioPlayer(), driver.Stage.Mixer);
+        var knock = Sounds.Knock.Samples.ToArray();
+        var ownLargestStep = knock.Zip(knock.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
+        var silence = new Sound("silence", () => new float[Sound.SampleRate / 10]);
+
+        for (var cut = 1; cut < knock.Length; cut += Sound.SampleRate / 200)
+        {
+            var output = new float[cut + Mixer.FadeSamples + 10];
+            player.Play(Sounds.Knock);
+            mixer.Mix(output.AsSpan(0, cut));
+            player.Play(silence);
+            mixer.Mix(output.AsSpan(cut));
+
+            var largestStep = output.Zip(output.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
+            Assert.True(largestStep <= ownLargestStep, $"A cut at sample {cut} steps by {largestStep}");
+            Assert.Equal(0, output[^1]);
+            mixer.Silence();
+        }
     }
 }
