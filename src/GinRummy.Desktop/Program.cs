@@ -44,10 +44,12 @@ internal static class Program
         using var services = DesktopServices.Create(settings, TimeProvider.System, new Browser());
         using var window = new GameWindow();
 
+        var (random, looks) = Chance.Streams(settings.Seed ?? Random.Shared.Next());
         var host = new Host
         {
             Clock = TimeProvider.System,
-            Random = settings.Seed is { } seed ? new Random(seed) : new Random(),
+            Random = random,
+            Looks = looks,
             LogLine = services.CrashReporter.Log,
             LogException = services.CrashReporter.LogException,
             ReadClipboard = () => SDL_GetClipboardText() ?? "",

@@ -5,7 +5,11 @@ public sealed record Host
 {
     public required TimeProvider Clock { get; init; }
 
+    /// <summary>The game's own random numbers: cards, prizes, opponents.</summary>
     public required Random Random { get; init; }
+
+    /// <summary>The random numbers of what only looks or sounds, which a seed replays apart from the game's.</summary>
+    public required Random Looks { get; init; }
 
     /// <summary>Takes the log lines that pass <see cref="Log.Filter"/>.</summary>
     public required Action<string> LogLine { get; init; }

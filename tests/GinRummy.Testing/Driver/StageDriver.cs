@@ -20,10 +20,12 @@ public class StageDriver : IDisposable
     protected StageDriver(int seed, FakeTimeProvider clock)
     {
         Clock = clock;
+        var (random, looks) = Chance.Streams(seed);
         Host = new Host
         {
             Clock = clock,
-            Random = new Random(seed),
+            Random = random,
+            Looks = looks,
             LogLine = LogLines.Add,
             LogException = LoggedExceptions.Add,
             ReadClipboard = () => Clipboard,

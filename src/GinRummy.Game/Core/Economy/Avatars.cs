@@ -12,5 +12,5 @@ public sealed class Avatars
     public int GetUserAvatarCount() => UserAvatars.Count;
 
     /// <summary>A portrait drawn at random.</summary>
-    public Sprite GetBotAvatar(bool isFemale) => Chance.Pick(isFemale ? BotFemaleAvatars : BotMaleAvatars);
+    public Sprite GetBotAvatar(bool isFemale) => Chance.Looks.Pick(isFemale ? BotFemaleAvatars : BotMaleAvatars);
 }

@@ -11,6 +11,6 @@ public sealed class SoundEffect(params IReadOnlyList<Sound> takes)
     public void Play()
     {
         if (UltimateScript.Inst.PlayerData.Sounds)
-            _player.Play(takes is [var only] ? only : Chance.Pick(takes));
+            _player.Play(takes is [var only] ? only : Chance.Looks.Pick(takes));
     }
 }

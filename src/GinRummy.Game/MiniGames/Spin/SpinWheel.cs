@@ -16,8 +16,8 @@ public sealed class SpinWheel : Behaviour
     public void StartSpinning(int targetItemIndex, Action onCompleted)
     {
         // Off the slice's middle, as chance would leave it, but clear of the pins on either side.
-        var angleOffset = Chance.Range(-3f, 6f);
-        var turns = Chance.Range(2, 4);
+        var angleOffset = Chance.Looks.Range(-3f, 6f);
+        var turns = Chance.Looks.Range(2, 4);
         var maxAngle = angleOffset + (360 * turns + AnglePerItem * targetItemIndex);
         StartRoutine(SpinTheWheel(SecondsPerTurn * turns, maxAngle, onCompleted));
     }
@@ -27,7 +27,7 @@ public sealed class SpinWheel : Behaviour
     private IEnumerable<Wait> SpinTheWheel(float time, float maxAngle, Action onCompleted)
     {
         var start = Node.Rotation;
-        var curve = Chance.Pick(AnimationCurves);
+        var curve = Chance.Looks.Pick(AnimationCurves);
         for (var timer = 0f; timer < time; timer += Stage.DeltaTime)
         {
             Node.Rotation = float.Lerp(start, -maxAngle, curve(timer / time));

@@ -31,7 +31,7 @@ public sealed partial class Card
     private Vector2 RestingPlace => _isAdjacent ? _restingPosition + AdjacentCardOffset : _restingPosition;
 
     /// <summary>The angle of a card that was tossed rather than placed.</summary>
-    public static float RandomTilt() => Chance.Range(-LargestTilt, LargestTilt);
+    public static float RandomTilt() => Chance.Looks.Range(-LargestTilt, LargestTilt);
 
     /// <summary>Sets the pose that the card returns to; a neighbour of the held card rests a little higher.</summary>
     public void SetRestingValues(Vector2 newPos, float newRot, float restingAnimDuration, bool isAdjacent = false) =>

@@ -46,7 +46,7 @@ public sealed class AdvertPlayer : Behaviour
     {
         End();
         (_showing, _isClosing) = (showing, false);
-        var index = NextPoster ?? Chance.Range(0, Posters.Count);
+        var index = NextPoster ?? Chance.Looks.Range(0, Posters.Count);
         NextPoster = (index + 1) % Posters.Count;
         _poster = Billboard.Add(Posters[index]());
         (Countdown.Shown, RewardEarned.Shown) = (showing.Completed is not null, false);

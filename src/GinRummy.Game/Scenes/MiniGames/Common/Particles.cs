@@ -35,9 +35,9 @@ internal sealed class Particles : Node
         for (var i = 0; i < count; i++)
         {
             ref var scrap = ref _scraps[_next++ % _scraps.Length];
-            var (sin, cos) = MathF.SinCos(Chance.Range(0f, MathF.PI));
-            scrap.Velocity = new Vector2(cos, sin) * speed * Chance.Range(0.25f, 1f);
-            (scrap.Spin, scrap.Age) = (Chance.Range(-500f, 500f), 0);
+            var (sin, cos) = MathF.SinCos(Chance.Looks.Range(0f, MathF.PI));
+            scrap.Velocity = new Vector2(cos, sin) * speed * Chance.Looks.Range(0.25f, 1f);
+            (scrap.Spin, scrap.Age) = (Chance.Looks.Range(-500f, 500f), 0);
             scrap.Node.At(from).Turned(scrap.Spin).Show();
         }
     }
