@@ -3,18 +3,35 @@ using GinRummy.Testing;
 
 namespace GinRummy.Tests;
 
-/// <summary>Reads every screen of the gallery in one language; a class for each lets them run side by side.</summary>
+/// <summary>
+/// Reads every screen of the gallery in one language, at a wide, a tall and the usual window shape; a class for each
+/// language lets them run side by side.
+/// </summary>
 public abstract class ScreenTextTests(string language)
 {
     private const float LeastReadablePixels = 13.9f;
 
-    public static TheoryData<string> Pages => [.. Gallery.Pages.Select(page => page.Name)];
+    public static TheoryData<string, int, int> Pages
+    {
+        get
+        {
+            var pages = new TheoryData<string, int, int>();
+            foreach (var page in Gallery.Pages)
+            {
+                foreach (var (width, height) in new[] { (1280, 720), (1280, 960), (1680, 720) })
+                    pages.Add(page.Name, width, height);
+            }
+
+            return pages;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Pages))]
-    public void No_text_lacks_its_key_is_cut_or_is_too_small_to_read(string page)
+    public void No_text_lacks_its_key_is_cut_or_is_too_small_to_read(string page, int width, int height)
     {
-        using var game = Gallery.Pages.Single(known => known.Name == page).Reach(new GameSetup { Language = language });
+        var setup = new GameSetup { Language = language, ScreenSize = new Vector2(width, height) };
+        using var game = Gallery.Pages.Single(known => known.Name == page).Reach(setup);
         var missing = LocalizationManager.GetLocalizedText(LocalizationManager.MissingTextKey);
 
         Assert.Empty(
