@@ -183,6 +183,52 @@ public sealed class DrawingTests
         shown?.Dispose();
     }
 
+    [Fact]
+    public void Still_nodes_are_painted_once_beneath_the_rest_and_every_frame_still_looks_drawn_from_nothing()
+    {
+        var print = new Block(0x40FFFFFF) { IsStill = true }.Sized(200, 100);
+        var under = new Block(SKColors.Lime).Sized(40, 40).At(-90, 0);
+        var far = new Block(SKColors.Orange) { IsStill = true }.Sized(30, 30).At(120, 60);
+        var red = new Block(SKColors.Red).Sized(50, 50).At(-140, -60);
+        var felt = new Block(SKColors.Navy) { IsStill = true }.Stretched();
+        using var driver = StageDriver.Of(new Canvas().With(felt, under, print, far, red)).Resize(320, 180);
+        using var renderer = new Renderer(driver.Stage);
+        using var back = new SKBitmap(320, 180);
+        var screenBytes = 4 * 320 * 180;
+        Action[] changes =
+        [
+            () => red.At(-20, 10),
+            () => under.At(-150, -70),
+            () => print.Color = 0x60FF00FF,
+            () => red.SortingOrder = -1,
+            () => far.Hide(),
+        ];
+
+        void DrawAndCompare(string when)
+        {
+            using (var target = new SKCanvas(back))
+                renderer.Draw(target, isKept: true);
+            using var whole = new SKBitmap(320, 180);
+            using (var target = new SKCanvas(whole))
+            using (var fresh = new Renderer(driver.Stage))
+                fresh.Draw(target, exact: true);
+            Assert.True(back.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), when);
+        }
+
+        var before = renderer.CachedBytes;
+        for (var frame = 0; frame < 40; frame++)
+            DrawAndCompare($"Settling, frame {frame}");
+        Assert.Equal(before + screenBytes, renderer.CachedBytes);
+
+        foreach (var (index, change) in changes.Index())
+        {
+            change();
+            driver.Step();
+            for (var frame = 0; frame < 40; frame++)
+                DrawAndCompare($"Change {index}, frame {frame}");
+        }
+    }
+
     [Theory]
     [InlineData("Knock", false, "fits")]
     [InlineData("Knock on the table now", false, "shrinks")]

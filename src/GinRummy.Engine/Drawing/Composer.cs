@@ -27,7 +27,7 @@ internal sealed class Composer(GRContext? gpu, RasterChooser chooser)
         foreach (ref readonly var placement in placements)
         {
             if (placement.Alpha >= LeastVisibleAlpha && StrokeOf(placement) is { IsVisible: true } stroke)
-                _strokes.Add(stroke);
+                _strokes.Add(stroke with { IsStill = placement.IsStill && placement.Node is not LiveDrawing });
         }
 
         return CollectionsMarshal.AsSpan(_strokes);

@@ -111,6 +111,7 @@ public sealed class DisplayList
 
         placement.Node = node;
         placement.Alpha *= Math.Clamp(node.Alpha, 0, 1);
+        placement.IsStill |= node.IsStill;
         if (isInLayer)
         {
             placement.Matrix = node.LocalToParent * placement.Matrix;

@@ -10,11 +10,18 @@ internal sealed class Painter : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
 
     /// <summary>Paints what falls within an area of the screen, and leaves the rest of the canvas as it is.</summary>
-    public void Paint(SKCanvas canvas, ReadOnlySpan<Stroke> strokes, Box area, bool clearFirst)
+    /// <param name="canvas">Where to paint.</param>
+    /// <param name="strokes">What to paint, from the back.</param>
+    /// <param name="area">The part of the screen to paint.</param>
+    /// <param name="clearFirst">Paints the area black first, as when nothing covers the whole screen.</param>
+    /// <param name="beneath">A picture to paint beneath the strokes, in place of clearing.</param>
+    public void Paint(SKCanvas canvas, ReadOnlySpan<Stroke> strokes, Box area, bool clearFirst, Underlay? beneath = null)
     {
         var level = canvas.Save();
         canvas.ClipRect(ToPixels(area));
-        if (clearFirst)
+        if (beneath is not null)
+            beneath.PaintOn(canvas);
+        else if (clearFirst)
             canvas.Clear(SKColors.Black);
 
         Box? clip = null;

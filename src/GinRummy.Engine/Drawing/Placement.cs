@@ -13,6 +13,9 @@ internal record struct Placement : IComparable<Placement>
 
     public float Alpha;
 
+    /// <summary>True if the node or one that holds it is still.</summary>
+    public bool IsStill;
+
     /// <summary>The pixels that the node may draw on and be touched at.</summary>
     public Box Clip;
 

@@ -14,6 +14,7 @@ public sealed class Renderer : IDisposable
     private readonly Composer _composer;
     private readonly DamageTracker _tracker = new();
     private readonly Painter _painter = new();
+    private readonly Underlay _underlay;
     private readonly SKPaint _overwrite = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>The whole screen as a list of one box, kept so that frames allocate nothing.</summary>
@@ -31,11 +32,12 @@ public sealed class Renderer : IDisposable
         (_stage, _gpu) = (stage, gpu);
         _chooser = new RasterChooser(_cache);
         _composer = new Composer(gpu, _chooser);
+        _underlay = new Underlay(gpu);
         stage.SceneLoaded += _cache.BeginScene;
     }
 
     /// <summary>The memory that the pictures kept for later frames take, be it on the graphics card or not.</summary>
-    public long CachedBytes => _cache.Bytes + (_copy is { Screen.Size: var size } ? (long)(4 * size.X * size.Y) : 0);
+    public long CachedBytes => _cache.Bytes + _underlay.Bytes + (_copy is { Screen.Size: var size } ? (long)(4 * size.X * size.Y) : 0);
 
     /// <summary>False while the picture would be the same as the last one drawn.</summary>
     public bool HasNewPicture => _drawnVersion != _stage.Display.Version || _chooser.IsSharpening;
@@ -104,6 +106,7 @@ public sealed class Renderer : IDisposable
         _stage.SceneLoaded -= _cache.BeginScene;
         _cache.Dispose();
         _painter.Dispose();
+        _underlay.Dispose();
         _overwrite.Dispose();
         _copy?.Surface.Dispose();
     }
@@ -118,8 +121,11 @@ public sealed class Renderer : IDisposable
 
     private void Paint(SKCanvas canvas, ReadOnlySpan<Stroke> strokes, IReadOnlyList<Box> areas)
     {
+        var screen = new Box(Vector2.Zero, _stage.Screen.Size);
+        strokes = _underlay.Split(strokes, screen, _composer.HasBackdrop, _painter);
+        var beneath = _underlay.IsInUse ? _underlay : null;
         for (var i = 0; i < areas.Count; i++)
-            _painter.Paint(canvas, strokes, areas[i], clearFirst: !_composer.HasBackdrop);
+            _painter.Paint(canvas, strokes, areas[i], clearFirst: !_composer.HasBackdrop, beneath);
     }
 
     private void DropCopy()

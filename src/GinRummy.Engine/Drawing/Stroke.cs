@@ -16,6 +16,9 @@ internal readonly record struct Stroke(
 
     public bool IsVisible => Color.Alpha > 0 && Reach.Size is { X: > 0, Y: > 0 };
 
+    /// <summary>True if the stroke's node is still, and it leaves the same pixels in every frame.</summary>
+    public bool IsStill { get; init; }
+
     /// <summary>A stroke over a node's whole rectangle.</summary>
     public static Stroke Over(in Placement placement, SKColor color)
     {

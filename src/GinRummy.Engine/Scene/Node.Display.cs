@@ -9,6 +9,12 @@ public partial class Node
     /// <summary>Higher is drawn later, equals in tree order; without one a node takes its parent's.</summary>
     public int? SortingOrder { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Marks a node that, with its children, seldom changes, such as a table's felt and what is printed on it. Where
+    /// nothing else is drawn beneath them, still nodes are painted once into a picture that lies behind the rest.
+    /// </summary>
+    public bool IsStill { get; set => Change(ref field, value); }
+
     /// <summary>Cuts the children off at this node's rectangle, which must stand upright.</summary>
     public bool ClipsChildren { get; init; }
 

@@ -31,7 +31,7 @@ internal static class PileMarkings
     {
         var center = Vector2.Lerp(TableLayout.Stock, TableLayout.Pile, 0.5f);
         var height = 2 * (center.Y - TableLayout.Prompt.Y) / TableLayout.WidgetZoom;
-        return new Image(new DoubleLine(Outline, Pinstripe)).Sized(800, height).InWorld(center, TableLayout.FeltOrder).With(
+        return new Image(new DoubleLine(Outline, Pinstripe)) { IsStill = true }.Sized(800, height).InWorld(center, TableLayout.PrintOrder).With(
             new Image(Slot).Sized(148, 204).At((TableLayout.Pile - center) / TableLayout.WidgetZoom).With(
                 new Image(Art.Icon("fast-discard")) { Alpha = 0.25f }.Sized(72, 72)));
     }

@@ -9,6 +9,9 @@ internal static class TableLayout
     /// <summary>The sorting order of what is printed on the felt, beneath the piles.</summary>
     public const int FeltOrder = -100;
 
+    /// <summary>The sorting order of the oval around the piles, which is printed beneath everything else on the felt.</summary>
+    public const int PrintOrder = FeltOrder - 1;
+
     /// <summary>Panels and buttons lie above the piles, but beneath any card that the player holds.</summary>
     public const int WidgetOrder = 400;
 

@@ -22,7 +22,7 @@ internal sealed class TableView : Node
             new Canvas { SortingOrder = 1 }.With(TouchBlocker, Overlay.With(new SafeAreaRegisterer()), Screens));
     }
 
-    public Image Background { get; } = new Image().Stretched();
+    public Image Background { get; } = new Image { IsStill = true }.Stretched();
 
     /// <summary>The safe area of the canvas beneath the world, for the buttons in the screen's corners.</summary>
     public Node Corners { get; } = new Node(nameof(Corners)).Stretched();
