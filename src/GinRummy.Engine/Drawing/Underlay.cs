@@ -18,7 +18,11 @@ internal sealed class Underlay(GRContext? gpu) : IDisposable
 
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 
-    private readonly List<Stroke> _still = [], _painted = [], _rest = [];
+    private readonly List<Stroke> _still = [], _rest = [];
+
+    /// <summary>The still strokes in the picture; while there is none, those of the last frame.</summary>
+    private readonly List<Stroke> _painted = [];
+
     private readonly List<Box> _beneath = [];
     private readonly SKPaint _overwrite = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? _surface;
@@ -29,6 +33,9 @@ internal sealed class Underlay(GRContext? gpu) : IDisposable
 
     /// <summary>The memory that the picture takes.</summary>
     public long Bytes => _surface is null ? 0 : 4L * _size.Width * _size.Height;
+
+    /// <summary>True if the last split left a picture to paint beneath the rest.</summary>
+    public bool IsInUse => _picture is not null;
 
     /// <summary>Splits a frame's strokes into those that the picture holds and the rest, in their order.</summary>
     /// <param name="strokes">The frame's strokes.</param>
@@ -62,7 +69,8 @@ internal sealed class Underlay(GRContext? gpu) : IDisposable
                 return strokes;
             }
 
-            Paint(screen, painter);
+            if (!Paint(screen, painter))
+                return strokes;
         }
 
         return CollectionsMarshal.AsSpan(_rest);
@@ -74,9 +82,6 @@ internal sealed class Underlay(GRContext? gpu) : IDisposable
         canvas.ResetMatrix();
         canvas.DrawImage(_picture, 0, 0, PixelForPixel, _overwrite);
     }
-
-    /// <summary>True if the last split left a picture to paint beneath the rest.</summary>
-    public bool IsInUse => _picture is not null;
 
     public void Dispose()
     {
@@ -132,7 +137,8 @@ internal sealed class Underlay(GRContext? gpu) : IDisposable
         _painted.AddRange(_still);
     }
 
-    private void Paint(Box screen, Painter painter)
+    /// <returns>False if there is no room for the picture, which is then tried for again after a while.</returns>
+    private bool Paint(Box screen, Painter painter)
     {
         var size = new SKSizeI((int)screen.Size.X, (int)screen.Size.Y);
         if (_surface is null || _size != size)
@@ -145,10 +151,17 @@ internal sealed class Underlay(GRContext? gpu) : IDisposable
             _size = size;
         }
 
+        if (_surface is null)
+        {
+            _unchangedFrames = 0;
+            return false;
+        }
+
         painter.Paint(_surface.Canvas, CollectionsMarshal.AsSpan(_still), screen, clearFirst: false);
         _picture = _surface.Snapshot();
         _screen = screen;
         RememberStill();
+        return true;
     }
 
     private void Drop()
