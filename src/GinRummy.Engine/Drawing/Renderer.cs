@@ -77,18 +77,18 @@ public sealed class Renderer : IDisposable
         if (isKept)
         {
             DropCopy();
-            Paint(canvas, strokes, _keptScreen == screen ? damage : _whole);
+            Paint(canvas, strokes, screen, _keptScreen == screen ? damage : _whole);
             _keptScreen = screen;
         }
         else if (AreaOf(damage) > MostWorthPatching * screen.Size.X * screen.Size.Y)
         {
-            Paint(canvas, strokes, _whole);
+            Paint(canvas, strokes, screen, _whole);
             _isCopyCurrent = false;
         }
         else
         {
             var copy = CopyOf(screen);
-            Paint(copy.Canvas, strokes, _isCopyCurrent ? damage : _whole);
+            Paint(copy.Canvas, strokes, screen, _isCopyCurrent ? damage : _whole);
             _isCopyCurrent = true;
             canvas.DrawSurface(copy, 0, 0, _overwrite);
         }
@@ -119,9 +119,8 @@ public sealed class Renderer : IDisposable
         return area;
     }
 
-    private void Paint(SKCanvas canvas, ReadOnlySpan<Stroke> strokes, IReadOnlyList<Box> areas)
+    private void Paint(SKCanvas canvas, ReadOnlySpan<Stroke> strokes, Box screen, IReadOnlyList<Box> areas)
     {
-        var screen = new Box(Vector2.Zero, _stage.Screen.Size);
         strokes = _underlay.Split(strokes, screen, _composer.HasBackdrop, _painter);
         var beneath = _underlay.IsInUse ? _underlay : null;
         for (var i = 0; i < areas.Count; i++)

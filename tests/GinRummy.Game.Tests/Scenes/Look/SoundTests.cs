@@ -29,8 +29,9 @@ public sealed class SoundTests
     {
         using var driver = StageDriver.Of(new Node());
         var (player, mixer) = (new AudioPlayer(), driver.Stage.Mixer);
+        static float LargestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
         var knock = Sounds.Knock.Samples.ToArray();
-        var ownLargestStep = knock.Zip(knock.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
+        var ownLargestStep = LargestStep(knock);
         var silence = new Sound("silence", () => new float[Sound.SampleRate / 10]);
 
         for (var cut = 1; cut < knock.Length; cut += Sound.SampleRate / 200)
@@ -41,7 +42,7 @@ public sealed class SoundTests
             player.Play(silence);
             mixer.Mix(output.AsSpan(cut));
 
-            var largestStep = output.Zip(output.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
+            var largestStep = LargestStep(output);
             Assert.True(largestStep <= ownLargestStep, $"A cut at sample {cut} steps by {largestStep}");
             Assert.Equal(0, output[^1]);
             mixer.Silence();
