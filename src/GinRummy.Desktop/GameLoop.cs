@@ -39,6 +39,7 @@ internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotificatio
     private void PlayUntilQuit()
     {
         using var renderer = new Renderer(stage, window.Surface.Gpu);
+        var presenter = new WindowPresenter(stage, renderer, window.Surface);
         using var speaker = new Speaker(stage.Mixer);
         var events = new WindowEvents(stage, window, notifications);
         events.Measure();
@@ -56,7 +57,7 @@ internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotificatio
             window.Follow(stage);
             if (!stage.IsInBackground && renderer.HasNewPicture)
             {
-                window.Surface.Show(renderer);
+                _ = presenter.Present();
 
                 // The next frame's clock moves on by no more than a longest step, however long this picture took.
                 stage.Presented(Math.Min((_clock.Elapsed - now).TotalSeconds, LongestStep));

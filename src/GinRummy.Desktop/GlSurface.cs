@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace GinRummy.Desktop;
 
 /// <summary>Draws into the window with OpenGL, and shows only the parts of a frame that changed where it can.</summary>
+/// <remarks>A swap leaves the back buffer undefined; a part copied leaves it as it was.</remarks>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const long SpareTextureBytes = 4 << 20;
@@ -11,10 +12,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_GLContextState* _context;
     private readonly SubBufferCopy? _parts;
     private SKSurface? _surface;
-    private SKSizeI _size;
-
-    /// <summary>Whether the window shows the last frame drawn, so that a new one may be shown in parts.</summary>
-    private bool _isShown;
 
     private GlSurface(GameWindow window, SDL_GLContextState* context, GRContext gpu)
     {
@@ -56,35 +53,37 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return new GlSurface(window, context, gpu);
     }
 
-    public void Show(Renderer renderer)
+    public SKSizeI Size => _window.PixelSize;
+
+    public bool KeepsCanvas => _parts is not null;
+
+    public bool KeepsFrameShownWhole => false;
+
+    public bool CountsFromBottom => true;
+
+    public SKCanvas? Resize(SKSizeI size)
     {
-        if (_surface is null || _size != _window.PixelSize)
-        {
-            _size = _window.PixelSize;
-            _surface?.Dispose();
-            var screen = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget(_size.Width, _size.Height, 0, 0, screen);
-            _surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            _isShown = false;
-        }
-
-        if (_surface is null)
-            return;
-
-        if (!renderer.Draw(_surface.Canvas, onlyIfChanged: true, isKept: _parts is not null))
-            return;
-
-        Gpu.Flush();
-        if (_parts is not null && _isShown && !IsWhole(renderer.Changes))
-        {
-            _parts.Show(renderer.Changes, _size);
-            return;
-        }
-
-        // A swap leaves the back buffer undefined, so the next frame is painted on it whole.
+        // The driver learns of a new size only at a swap: a frame painted before it would go into a buffer of the old
+        // size, and come out cut and shifted.
         SDL_GL_SwapWindow(_window.Handle);
-        renderer.ForgetKeptCanvas();
-        _isShown = true;
+
+        _surface?.Dispose();
+        var screen = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 0, screen);
+        _surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return _surface?.Canvas;
+    }
+
+    public void ShowWhole()
+    {
+        Gpu.Flush();
+        SDL_GL_SwapWindow(_window.Handle);
+    }
+
+    public void ShowParts(IReadOnlyList<SKRectI> parts)
+    {
+        Gpu.Flush();
+        _parts?.Show(parts);
     }
 
     public void Dispose()
@@ -92,16 +91,5 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _surface?.Dispose();
         Gpu.Dispose();
         SDL_GL_DestroyContext(_context);
-    }
-
-    private bool IsWhole(IReadOnlyList<Box> changes)
-    {
-        for (var i = 0; i < changes.Count; i++)
-        {
-            if (changes[i].Size.X >= _size.Width && changes[i].Size.Y >= _size.Height)
-                return true;
-        }
-
-        return false;
     }
 }

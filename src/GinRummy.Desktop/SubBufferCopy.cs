@@ -65,19 +65,10 @@ internal sealed unsafe class SubBufferCopy
             renderer.Contains(software, StringComparison.OrdinalIgnoreCase));
     }
 
-    /// <summary>Copies boxes of a frame, in pixels from the top left, to the window; the copy flushes OpenGL first.
-    /// </summary>
-    public void Show(IReadOnlyList<Box> boxes, SKSizeI size)
+    /// <summary>Copies rectangles of the back buffer, counted from its bottom left, to the window.</summary>
+    public void Show(IReadOnlyList<SKRectI> parts)
     {
-        for (var i = 0; i < boxes.Count; i++)
-        {
-            var box = boxes[i];
-            // Whole pixels that hold all of the box, counted from the bottom, as OpenGL does.
-            var (left, top) = (Math.Max(0, (int)MathF.Floor(box.Min.X)), Math.Max(0, (int)MathF.Floor(box.Min.Y)));
-            var right = Math.Min(size.Width, (int)MathF.Ceiling(box.Max.X));
-            var bottom = Math.Min(size.Height, (int)MathF.Ceiling(box.Max.Y));
-            if (right > left && bottom > top)
-                _copy(_display, _window, left, size.Height - bottom, right - left, bottom - top);
-        }
+        for (var i = 0; i < parts.Count; i++)
+            _copy(_display, _window, parts[i].Left, parts[i].Top, parts[i].Width, parts[i].Height);
     }
 }

@@ -80,7 +80,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void A_frame_that_would_look_like_the_last_one_is_left_undrawn_unless_the_window_needs_it()
+    public void A_frame_that_would_look_like_the_last_one_is_left_undrawn()
     {
         var block = new Block(SKColors.Red).Sized(100, 100);
         using var driver = StageDriver.Of(new Canvas().With(block));
@@ -96,91 +96,9 @@ public sealed class DrawingTests
         Assert.True(renderer.HasNewPicture);
         Assert.False(Draws());
 
-        driver.Stage.Display.Invalidate();
-        Assert.True(Draws());
-
         block.Turned(10);
         Assert.True(Draws());
         Assert.False(Draws());
-    }
-
-    /// <param name="isKept">The canvas keeps its pixels, and a window beside it gets only the changed parts of each
-    /// frame, or all of it when all changed; after it got all, the canvas holds nothing to go by.</param>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_frame_that_is_patched_looks_like_one_drawn_from_nothing(bool isKept)
-    {
-        var (red, lime) = (new Block(SKColors.Red).Sized(90, 90), new Block(0x8000FF00).Sized(90, 90).At(30, 30));
-        var text = new Text(Style, "Gin").Sized(200, 40).At(-300, 0);
-        var window = new Node { ClipsChildren = true }.Sized(100, 20).With(new Block(SKColors.Gray).Sized(400, 400));
-        var corner = new Block(SKColors.Yellow).Sized(20, 20).Pinned(Anchor.TopLeft);
-        var canvas = new Canvas().With(new Block(SKColors.Navy).Stretched(), red, lime, window, text, corner);
-        using var driver = StageDriver.Of(canvas).Resize(320, 180);
-        using var renderer = new Renderer(driver.Stage);
-        SKBitmap? back = null, shown = null;
-        Action[] changes =
-        [
-            () => red.At(10.3f, -7.7f).Turned(30),
-            () => canvas.Add(red),
-            () => lime.SortingOrder = 1,
-            () => text.Value = "Undercut",
-            () => window.Size *= 0.5f,
-            () => (red.Alpha, corner.Alpha) = (0.5f, 0.5f),
-            lime.Hide,
-            text.Destroy,
-            driver.Stage.Display.Invalidate,
-            () => corner.Position += new Vector2(3, -2),
-            () => driver.Resize(240, 180),
-            () => corner.Turned(20),
-        ];
-
-        void Show()
-        {
-            var size = driver.Stage.Screen.Size;
-            if (back is null || (back.Width, back.Height) != ((int)size.X, (int)size.Y))
-            {
-                (back, shown) = (new SKBitmap((int)size.X, (int)size.Y), new SKBitmap((int)size.X, (int)size.Y));
-                back.Erase(SKColors.Magenta);
-                renderer.ForgetKeptCanvas();
-            }
-
-            if (!isKept)
-                back.Erase(SKColors.Magenta);
-            using (var target = new SKCanvas(back))
-                renderer.Draw(target, isKept: isKept);
-
-            using var window = new SKCanvas(shown);
-            using var frame = SKImage.FromBitmap(back);
-            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-            if (isKept && !renderer.Changes.Any(box => box.Size == size))
-            {
-                foreach (var box in renderer.Changes)
-                    window.DrawImage(frame, ToPixels(box), ToPixels(box), default, copy);
-                return;
-            }
-
-            window.DrawImage(frame, 0, 0, default, copy);
-            back.Erase(SKColors.Magenta);
-            renderer.ForgetKeptCanvas();
-        }
-
-        Show();
-        foreach (var change in changes)
-        {
-            change();
-            driver.Step();
-            Show();
-            using var whole = new SKBitmap(shown!.Width, shown.Height);
-            using var target = new SKCanvas(whole);
-            using var fresh = new Renderer(driver.Stage);
-            fresh.Draw(target, exact: true);
-
-            Assert.True(shown.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"Change {changes.IndexOf(change)}");
-        }
-
-        back?.Dispose();
-        shown?.Dispose();
     }
 
     [Fact]
@@ -207,7 +125,7 @@ public sealed class DrawingTests
         void DrawAndCompare(string when)
         {
             using (var target = new SKCanvas(back))
-                renderer.Draw(target, isKept: true);
+                renderer.Draw(target, keeping: CanvasKeeping.LastFrame);
             using var whole = new SKBitmap(320, 180);
             using (var target = new SKCanvas(whole))
             using (var fresh = new Renderer(driver.Stage))
@@ -274,9 +192,6 @@ public sealed class DrawingTests
     }
 
     /// <summary>The whole pixels that hold a box, as a window is given them.</summary>
-    private static SKRect ToPixels(Box box) =>
-        SKRectI.Ceiling(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y), outwards: true);
-
     private sealed record Swatch : Sprite
     {
         public List<float> Densities { get; } = [];

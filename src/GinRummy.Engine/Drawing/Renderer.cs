@@ -23,9 +23,7 @@ public sealed class Renderer : IDisposable
     private (SKSurface Surface, Box Screen)? _copy;
     private bool _isCopyCurrent;
     private long _drawnVersion = -1;
-    private long _shownExposures = -1;
-    private Box? _keptScreen;
-    private Box _shownScreen;
+    private Box? _drawnScreen;
 
     public Renderer(Stage stage, GRContext? gpu = null)
     {
@@ -43,19 +41,20 @@ public sealed class Renderer : IDisposable
     public bool HasNewPicture => _drawnVersion != _stage.Display.Version || _chooser.IsSharpening;
 
     /// <summary>The parts of the screen in which the last frame drawn differs from the one before it: the whole
-    /// screen after a change of size or an exposure, and nothing if the canvas was left alone.</summary>
+    /// screen at a new size, and nothing if the canvas was left alone.</summary>
     /// <remarks>A window that still shows the frame before needs only these parts of the new one.</remarks>
     public IReadOnlyList<Box> Changes { get; private set; } = [];
 
-    /// <param name="canvas">A canvas of the screen's size; all of it is overwritten.</param>
+    /// <param name="canvas">A canvas of the screen's size; all of it is overwritten, unless it keeps the last frame.
+    /// </param>
     /// <param name="exact">Paints everything for its present size whatever that costs, as a screenshot should.</param>
     /// <param name="onlyIfChanged">Leaves the canvas alone if the picture is the same as the one last drawn, which the
     /// caller still shows; the wait for a sharper picture of something at rest ends so in most frames.</param>
-    /// <param name="isKept">The canvas keeps its pixels from one frame to the next, as a back buffer shown in parts
-    /// does, so only what changed is painted on it and no copy of the screen is needed. After
-    /// <see cref="ForgetKeptCanvas"/>, or at a new size, all of it is painted once more.</param>
+    /// <param name="keeping">What the canvas keeps. One that keeps what is painted on it needs no copy of the screen,
+    /// and one that holds the last frame is painted only where the picture changed.</param>
     /// <returns>False if the canvas was left alone.</returns>
-    public bool Draw(SKCanvas canvas, bool exact = false, bool onlyIfChanged = false, bool isKept = false)
+    public bool Draw(
+        SKCanvas canvas, bool exact = false, bool onlyIfChanged = false, CanvasKeeping keeping = CanvasKeeping.Nothing)
     {
         _stage.MakeCurrent();
         _drawnVersion = _stage.Display.Version;
@@ -64,8 +63,8 @@ public sealed class Renderer : IDisposable
         var screen = new Box(Vector2.Zero, _stage.Screen.Size);
         var strokes = _composer.Compose(_stage.Display.Placements, screen);
         var damage = _tracker.Compare(strokes, screen);
-        var isExposed = (_shownExposures, _shownScreen) != (_stage.Display.Exposures, screen);
-        if (damage.Count == 0 && !isExposed && onlyIfChanged && !exact)
+        var isNewScreen = _drawnScreen != screen;
+        if (damage.Count == 0 && !isNewScreen && onlyIfChanged && !exact)
         {
             _cache.EndFrame(screen.Size);
             Changes = [];
@@ -73,12 +72,11 @@ public sealed class Renderer : IDisposable
         }
 
         _whole[0] = screen;
-        Changes = isExposed ? _whole : damage;
-        if (isKept)
+        Changes = isNewScreen ? _whole : damage;
+        if (keeping != CanvasKeeping.Nothing)
         {
             DropCopy();
-            Paint(canvas, strokes, screen, _keptScreen == screen ? damage : _whole);
-            _keptScreen = screen;
+            Paint(canvas, strokes, screen, keeping == CanvasKeeping.LastFrame ? Changes : _whole);
         }
         else if (AreaOf(damage) > MostWorthPatching * screen.Size.X * screen.Size.Y)
         {
@@ -94,12 +92,9 @@ public sealed class Renderer : IDisposable
         }
 
         _cache.EndFrame(screen.Size);
-        (_shownExposures, _shownScreen) = (_stage.Display.Exposures, screen);
+        _drawnScreen = screen;
         return true;
     }
-
-    /// <summary>Tells that the kept canvas no longer holds the last frame, as after a back buffer was shown whole.</summary>
-    public void ForgetKeptCanvas() => _keptScreen = null;
 
     public void Dispose()
     {

@@ -10,16 +10,17 @@ internal readonly record struct FrameCost(double Milliseconds, long Bytes);
 /// <summary>Shows a test game in the real window, and times its frames.</summary>
 internal sealed class FrameRecorder : IDisposable
 {
-    private readonly GameWindow _window;
     private readonly Renderer _renderer;
+    private readonly WindowPresenter _presenter;
     private readonly List<FrameCost> _frames = new(10_000);
     private readonly SceneTidy _tidy;
     private (long Time, long Bytes) _start;
 
     public FrameRecorder(GameWindow window, TestGame game)
     {
-        (_window, Game) = (window, game);
+        Game = game;
         _renderer = new Renderer(game.Stage, window.Surface.Gpu);
+        _presenter = new WindowPresenter(game.Stage, _renderer, window.Surface);
         _tidy = new SceneTidy(game.Stage);
         game.Stepping += () => _start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         game.Stepped += Draw;
@@ -54,7 +55,7 @@ internal sealed class FrameRecorder : IDisposable
     {
         if (_renderer.HasNewPicture && Game.Stage.Frame % DrawsEvery == 0)
         {
-            _window.Surface.Show(_renderer);
+            _ = _presenter.Present();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - _start.Bytes;
             if (_frames.Count < _frames.Capacity)
                 _frames.Add(new FrameCost(Stopwatch.GetElapsedTime(_start.Time).TotalMilliseconds, bytes));
