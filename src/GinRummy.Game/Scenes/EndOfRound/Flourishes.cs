@@ -53,7 +53,7 @@ internal static class Flourishes
 
         var spot = stage.Add(new Node().At(-10, 18));
         var sign = stage.Add(new Image(Art.Picture("plaque")).Sized(464, 124));
-        sign.Add(Word("Knock", size: 80, width: 372).At(0, 8));
+        sign.Add(Word("Knock_Caption", size: 80, width: 372).At(0, 8));
         var fist = stage.Add(new Image(Art.Picture("fist")) { Pivot = Wrist }.Sized(172, 220));
 
         float[] raps = [0.55f, 0.92f];

@@ -84,6 +84,21 @@ public sealed class EndOfRoundTests
         Assert.Equal([string.Format(CultureInfo.InvariantCulture, caption, game.Match.BotName)], captions.Intersect(said));
     }
 
+    /// <summary>In Turkish the Knock button says "AÇ", which on the sign would read as an order to the player.</summary>
+    [Theory]
+    [InlineData(Ending.Undercut)]
+    [InlineData(Ending.LayOff)]
+    public void The_knock_moment_tells_of_the_knock_rather_than_naming_the_button(Ending ending)
+    {
+        using var game = End(ending, isNew: true, new GameSetup { Language = "tr" });
+        var flourish = game.Find<GameEndAnimationNew>().KnockSpineAnim.Node;
+        var said = Record(game, () => flourish.IsVisible ? TextsOn(flourish) : []);
+
+        game.RunUntil<ResultScreen>();
+
+        Assert.Equal(["EL AÇILDI!"], said);
+    }
+
     [Fact]
     public void The_bot_s_gin_moment_leaves_the_player_s_hand_in_view()
     {
