@@ -10,6 +10,8 @@ internal sealed class GalleryCommand : ICommand
     public string Usage =>
         "DIR [--only TEXT] [--language en,de,...|all] [--size 1280x720,...|all]   writes a PNG of every screen";
 
+    public IReadOnlyCollection<string> Options => ["only", "language", "size"];
+
     public bool Run(Arguments arguments)
     {
         var folder = Directory.CreateDirectory(arguments.Subject ?? throw new UsageException()).FullName;

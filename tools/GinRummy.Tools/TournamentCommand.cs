@@ -16,6 +16,8 @@ internal sealed class TournamentCommand : ICommand
     public string Usage =>
         "[ROUNDS] [--seed N] [--threads N]   plays every level; prints its wins, fallbacks and slowest decision";
 
+    public IReadOnlyCollection<string> Options => ["seed", "threads"];
+
     public bool Run(Arguments arguments)
     {
         var rounds = arguments.Subject is { } word ? Arguments.ToNumber(word) : DefaultRounds;

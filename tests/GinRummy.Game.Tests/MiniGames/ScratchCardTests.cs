@@ -99,6 +99,34 @@ public sealed class ScratchCardTests
     }
 
     [Fact]
+    public void A_card_bare_but_for_a_band_across_a_row_of_amounts_pays_only_once_the_band_is_rubbed_too()
+    {
+        const float Band = 17;
+        using var game = TestGame.AtMenu().Open(MiniGameType.Scratch);
+        var foil = game.Find<ScratchFoil>();
+        using var covered = game.Screenshot();
+
+        // Sweeps from either edge of the band outward, each a little nearer the last than a stroke is wide.
+        var row = game.Visible<ScratchPrizeObject>().ElementAt(4).PrizeText;
+        var middle = foil.ScreenToLocal(Vector2.Transform(row.Bounds.Center, row.LocalToScreen)).Y;
+        var (edge, beyond) = (Band / 2 + ScratchFoil.StrokeRadius, foil.Extent.Y / 2 + ScratchFoil.StrokeRadius);
+        foreach (var side in new[] { -1, 1 })
+        {
+            for (var y = middle + side * edge; Math.Abs(y) < beyond; y += side * 60)
+                game.Rub((0, Share(y)), (1, Share(y)));
+        }
+
+        using var banded = game.Screenshot();
+        Assert.Equal(2, game.Profile.ScratchCardLeft);
+        Assert.True(StillCovered(row, covered, banded) > 0.2f, "The band hides too little of the row to matter.");
+
+        game.Rub((0, Share(middle)), (1, Share(middle)));
+        Assert.Equal(1, game.Profile.ScratchCardLeft);
+
+        float Share(float y) => (y - foil.Bounds.Min.Y) / foil.Extent.Y;
+    }
+
+    [Fact]
     public void Leaving_while_the_prize_is_shown_keeps_it_and_leaves_a_fresh_card()
     {
         using var game = TestGame.AtMenu().Open(MiniGameType.Scratch);

@@ -11,6 +11,8 @@ internal sealed class BenchCommand : ICommand
     public string Usage =>
         "[process|memory|frames|loads|thinking]   prints each figure beside its budget (needs Xvfb, openbox, xdotool)";
 
+    public IReadOnlyCollection<string> Options => [];
+
     public bool Run(Arguments arguments)
     {
         if (VirtualDesktop.MissingPrograms.ToList() is [_, ..] missing)

@@ -15,6 +15,8 @@ internal sealed class SoakCommand : ICommand
     public string Usage =>
         "[GAMES] [--seed N] [--threads N]   plays whole games amid random input and failures; prints what it covered";
 
+    public IReadOnlyCollection<string> Options => ["seed", "threads"];
+
     public bool Run(Arguments arguments)
     {
         var games = arguments.Subject is { } word ? Arguments.ToNumber(word) : DefaultGames;

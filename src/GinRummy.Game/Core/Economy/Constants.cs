@@ -28,6 +28,12 @@ public static class Constants
     /// <summary>World units.</summary>
     public const float HAND_ENTRY_RANGE = 1.5f;
 
+    /// <summary>Rounds won in a row that make the opponent stronger.</summary>
+    public const int WINS_TO_STEP_UP = 3;
+
+    /// <summary>Rounds lost in a row that make the opponent weaker.</summary>
+    public const int LOSSES_TO_STEP_DOWN = 2;
+
     /// <summary>The dice game's tickets after a refill, and the most that a player can hold.</summary>
     public const int DICE_TICKETS = 5;
 

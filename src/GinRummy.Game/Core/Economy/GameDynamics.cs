@@ -14,6 +14,9 @@ public static class GameDynamics
     private const float FirstLevelXp = 50f;
     private const int GoldStep = 10;
 
+    private static readonly RewardBand GiftBand = new(Low: 14, High: 28);
+    private static readonly RewardBand VideoBand = new(Low: 9, High: 23);
+
     /// <summary>The rooms by rising level; a room's index is its identity.</summary>
     public static ImmutableArray<RoomData> ROOMS { get; } =
     [
@@ -48,9 +51,15 @@ public static class GameDynamics
     public static int GetTotalXpToNextLevel(int currentLevel) =>
         (int)MathF.Ceiling(MathF.Sqrt(currentLevel) * FirstLevelXp);
 
-    public static long GetGiftGoldAmount(int userLevel) => GoldStep * Chance.Range(userLevel + 14, 2 * userLevel + 28);
+    public static long GetGiftGoldAmount(int userLevel) => GiftBand.Draw(userLevel);
 
-    public static long GetVideoReward(int userLevel) => GoldStep * Chance.Range(userLevel + 9, 2 * userLevel + 23);
+    public static long GetVideoReward(int userLevel) => VideoBand.Draw(userLevel);
+
+    /// <summary>Whether an hourly gift of this much gold can be waiting for a player of this level.</summary>
+    public static bool IsGiftGold(long gold, int userLevel) => GiftBand.Holds(gold, userLevel);
+
+    /// <summary>Whether a video can be offering this much gold to a player of this level.</summary>
+    public static bool IsVideoReward(long gold, int userLevel) => VideoBand.Holds(gold, userLevel);
 
     /// <summary>Seats a new opponent, whose level suits the player and whose gold suits the room.</summary>
     public static void GenerateBot()
@@ -63,5 +72,17 @@ public static class GameDynamics
         var isFemale = Chance.Range(0, 2) == 0;
         match.BotAvatar = match.AvatarsSO.GetBotAvatar(isFemale);
         match.BotName = Chance.Pick(isFemale ? Constants.BOT_NAMES_FEMALE : Constants.BOT_NAMES_MALE);
+    }
+
+    /// <summary>Gold for a level: ten times a whole number from level + low to 2 × level + high - 1.</summary>
+    private readonly record struct RewardBand(int Low, int High)
+    {
+        private const int FirstLevel = 1;
+
+        public long Draw(int level) => GoldStep * Chance.Range(level + Low, 2 * level + High);
+
+        // An amount stays as it was drawn while the player's level rises, so that of any lower level holds too.
+        public bool Holds(long gold, int level) =>
+            gold >= GoldStep * (FirstLevel + Low) && gold < GoldStep * ((2L * level) + High);
     }
 }

@@ -14,6 +14,8 @@ public static class ProfileRepair
     public static void Apply(PlayerSaveData profile)
     {
         RepairProgress(profile);
+        RepairRecords(profile);
+        RepairRewards(profile);
         RepairChoices(profile);
         RepairMiniGames(profile);
         RepairClock(ref profile.GiftTime);
@@ -31,6 +33,27 @@ public static class ProfileRepair
         profile.CurrentExperience = Math.Clamp(profile.CurrentExperience, 0, profile.MaxExpThisLevel - 1);
         profile.CurrentGold = Math.Max(profile.CurrentGold, 0);
         RepairEnum(ref profile.BotIntelligence, BotDifficulty.Level_1);
+    }
+
+    // Each counts up from nothing; a streak that reaches its step moves the opponent and begins again.
+    private static void RepairRecords(PlayerSaveData profile)
+    {
+        profile.GamePlayed = Math.Max(profile.GamePlayed, 0);
+        profile.GameWin = Math.Clamp(profile.GameWin, 0, profile.GamePlayed);
+        profile.MaxScore = Math.Max(profile.MaxScore, 0);
+        profile.TotalGoldEarned = Math.Max(profile.TotalGoldEarned, 0);
+        profile.BackToBackWins = Math.Clamp(profile.BackToBackWins, 0, Constants.WINS_TO_STEP_UP - 1);
+        profile.BackToBackLoses = Math.Clamp(profile.BackToBackLoses, 0, Constants.LOSSES_TO_STEP_DOWN - 1);
+    }
+
+    // An amount that the player's level could not have drawn is drawn again: the offer when it is next shown, the
+    // gift when it is next due.
+    private static void RepairRewards(PlayerSaveData profile)
+    {
+        if (profile.WatchEarnGold != 0 && !GameDynamics.IsVideoReward(profile.WatchEarnGold, profile.Level))
+            profile.WatchEarnGold = 0;
+        if ((profile.HasGift || profile.GiftAmount != 0) && !GameDynamics.IsGiftGold(profile.GiftAmount, profile.Level))
+            (profile.HasGift, profile.GiftAmount) = (false, 0);
     }
 
     private static void RepairChoices(PlayerSaveData profile)

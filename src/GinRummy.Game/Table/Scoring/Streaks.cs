@@ -6,9 +6,6 @@ namespace GinRummy.Table;
 /// <summary>Counts the rounds won or lost in a row, and makes the opponent stronger or weaker to match.</summary>
 internal static class Streaks
 {
-    private const int WinsToStepUp = 3;
-    private const int LossesToStepDown = 2;
-
     private static PlayerSaveData Profile => UltimateScript.Inst.PlayerData;
 
     public static void CountRound(KnockerInfo winner, FinalResult result)
@@ -17,7 +14,7 @@ internal static class Streaks
         var (wins, losses) = hasWon ? (Profile.BackToBackWins + 1, 0) : (0, Profile.BackToBackLoses + 1);
         (Profile.BackToBackWins, Profile.BackToBackLoses) = (wins, losses);
         Report(hasWon ? $"back_to_back_win_{wins}" : $"back_to_back_lost_{losses}");
-        if (wins >= WinsToStepUp || losses >= LossesToStepDown)
+        if (wins >= Constants.WINS_TO_STEP_UP || losses >= Constants.LOSSES_TO_STEP_DOWN)
             StepDifficulty(isHarder: hasWon);
 
         if (hasWon)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using GinRummy.Core;
+using GinRummy.MiniGames;
 using GinRummy.Testing;
 
 namespace GinRummy.Tests;
@@ -96,6 +97,76 @@ public sealed class ProfileRepairTests
         Assert.Equal("5 2 174 173 0", Summary(game.Profile));
     }
 
+    /// <param name="stored">Changes to a sound level-10 profile: a gift may be 150 to 470, a video 100 to 420.</param>
+    /// <param name="repaired">What loading changes back; nothing else may change.</param>
+    [Theory]
+    [InlineData("GiftAmount=-5000", "HasGift=False GiftAmount=0")]
+    [InlineData("GiftAmount=149", "HasGift=False GiftAmount=0")]
+    [InlineData("GiftAmount=480", "HasGift=False GiftAmount=0")]
+    [InlineData("HasGift=False GiftAmount=-5000", "GiftAmount=0")]
+    [InlineData("GiftAmount=0", "HasGift=False")]
+    [InlineData("GiftAmount=150", "")]
+    [InlineData("GiftAmount=470", "")]
+    [InlineData("HasGift=False GiftAmount=0", "")]
+    [InlineData("WatchEarnGold=-1000", "WatchEarnGold=0")]
+    [InlineData("WatchEarnGold=9223372036854775807", "WatchEarnGold=0")]
+    [InlineData("WatchEarnGold=430", "WatchEarnGold=0")]
+    [InlineData("WatchEarnGold=100", "")]
+    [InlineData("WatchEarnGold=420", "")]
+    [InlineData("WatchEarnGold=0", "")]
+    [InlineData("TotalGoldEarned=-100", "TotalGoldEarned=0")]
+    [InlineData("TotalGoldEarned=9223372036854775807", "")]
+    [InlineData("GamePlayed=-1", "GamePlayed=0 GameWin=0")]
+    [InlineData("GameWin=-1", "GameWin=0")]
+    [InlineData("GameWin=11", "GameWin=10")]
+    [InlineData("GameWin=10", "")]
+    [InlineData("MaxScore=-3", "MaxScore=0")]
+    [InlineData("BackToBackWins=-2 BackToBackLoses=-9", "BackToBackWins=0 BackToBackLoses=0")]
+    [InlineData("BackToBackWins=3", "BackToBackWins=2")]
+    [InlineData("BackToBackWins=0 BackToBackLoses=2", "BackToBackLoses=1")]
+    [InlineData("BackToBackWins=0 BackToBackLoses=1", "")]
+    public void Records_and_rewards_load_in_the_range_that_the_game_hands_out(string stored, string repaired)
+    {
+        var profile = Change(LevelTen(), stored);
+
+        using var game = Saves.WithoutCloud.Storing(profile.Bytes()).Start();
+
+        Assert.Equal(Records(Change(profile, repaired)), Records(game.Profile));
+    }
+
+    [Fact]
+    public void A_damaged_gift_and_video_offer_are_drawn_again_and_pay_what_they_show()
+    {
+        var stored = Change(LevelTen(), "GiftAmount=-5000 WatchEarnGold=-1000 TotalGoldEarned=-100");
+        using var game = TestGame.AtMenu(setup: Saves.WithoutCloud.Storing(stored.Bytes()));
+
+        game.ClickThrough("Gift_Title", "Gift_Button", "Collect").Run(2);
+        var gift = game.Profile.GiftAmount;
+        Assert.InRange(gift, 240, 470);
+        Assert.Equal((50_000 + gift, gift), (game.Profile.CurrentGold, game.Profile.TotalGoldEarned));
+
+        var offer = game.Click("Watch_Earn").Profile.WatchEarnGold;
+        Assert.InRange(offer, 190, 420);
+        Assert.Contains($"{offer}<sprite=0>", game.Texts);
+        game.Click("Watch_Video").WatchAdvert().Run(2);
+        Assert.Equal((50_000 + gift + offer, gift + offer), (game.Profile.CurrentGold, game.Profile.TotalGoldEarned));
+    }
+
+    [Fact]
+    public void A_damaged_card_s_prize_below_nothing_takes_no_gold_and_lowers_no_lifetime_total()
+    {
+        using var game = TestGame.AtMenu(profile =>
+        {
+            profile.CurrentScratchCard = [-5_000, -5_000, -5_000, 1, 1, 2, 2, 3, 3];
+            (profile.CurrentScratchPrize, profile.TotalGoldEarned) = (-5_000, 700);
+        });
+
+        game.Open(MiniGameType.Scratch).ScratchCard().FinishTry();
+
+        var profile = game.Profile;
+        Assert.Equal((1, 950, 700), (profile.ScratchCardLeft, profile.CurrentGold, profile.TotalGoldEarned));
+    }
+
     [Fact]
     public void Bought_designs_survive_a_list_of_the_wrong_length()
     {
@@ -105,6 +176,30 @@ public sealed class ProfileRepairTests
 
         Assert.Equal([true, false, true, false, false], profile.DeckConditions);
     }
+
+    private static PlayerSaveData LevelTen() => Change(
+        new PlayerSaveData(),
+        "Level=10 MaxExpThisLevel=159 CurrentGold=50000 HasGift=True GiftAmount=300 WatchEarnGold=250 "
+        + "TotalGoldEarned=5000 GamePlayed=10 GameWin=4 MaxScore=130 BackToBackWins=2");
+
+    private static PlayerSaveData Change(PlayerSaveData profile, string changes)
+    {
+        foreach (var change in changes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (name, value) = (change.Split('=')[0], change.Split('=')[1]);
+            var field = Profiles.Fields.Single(field => field.Name == name);
+            field.SetValue(profile, Convert.ChangeType(value, field.FieldType, CultureInfo.InvariantCulture));
+        }
+
+        return profile;
+    }
+
+    private static string Records(PlayerSaveData profile) => string.Join(
+        ' ',
+        from field in Profiles.Fields
+        where field.Name is "HasGift" or "GiftAmount" or "WatchEarnGold" or "TotalGoldEarned" or "GamePlayed"
+            or "GameWin" or "MaxScore" or "BackToBackWins" or "BackToBackLoses"
+        select $"{field.Name}={field.GetValue(profile)}");
 
     private static string Summary(PlayerSaveData profile) => string.Join(
         ' ',
