@@ -8,7 +8,11 @@ public sealed class TextField : Control
     private const double BlinkSeconds = 0.53;
     private const double DoubleClickSeconds = 0.4;
 
+    /// <summary>In letter sizes.</summary>
+    private const float CaretHeight = 1.2f;
+
     private readonly TextEditor _editor;
+    private readonly TextStyle _style;
     private readonly Node _window = new() { ClipsChildren = true };
     private readonly Node _line = new Node().Pinned(Anchor.Left);
     private readonly Text _text;
@@ -22,8 +26,9 @@ public sealed class TextField : Control
     public TextField(TextStyle style, SKColor selectionColor, int maxLength)
     {
         _editor = new TextEditor(maxLength);
-        _text = new Text(style with { Wraps = false, Sprites = null }) { Hug = Hug.Both }.Pinned(Anchor.Left);
-        _caret = new Block(style.Color).Sized(CaretWidth, style.Size * 1.2f).Hidden();
+        _style = style with { Wraps = false, Sprites = null };
+        _text = new Text(_style) { Hug = Hug.Both }.Pinned(Anchor.Left);
+        _caret = new Block(style.Color).Hidden();
         _selection = new Block(selectionColor).Pinned(Anchor.Left);
         Add(_window.Stretched(Margin).With(_line.With(_selection, _text, _caret)));
         Add(new Hooks { Shown = Refresh, EveryFrame = Blink, Hidden = LetGo });
@@ -135,16 +140,20 @@ public sealed class TextField : Control
 
     private void Refresh()
     {
-        // At rest the text shrinks, and at worst is cut short, to show within the field; in editing it slides.
+        // The letters shrink as far as they may to show the whole text and the caret after it, at rest as in
+        // editing, so that taking the keyboard moves nothing. Longer still, the text is cut short at rest and
+        // slides in editing.
+        var room = MathF.Max(0, _window.Extent.X - CaretWidth);
+        var size = new TextLayout(Value, _style, new Vector2(room, float.PositiveInfinity)).FontSize;
+        _text.Style = _style with { Size = size, MinSize = size };
         _text.MaxSize = new Vector2(IsFocused ? float.PositiveInfinity : _window.Extent.X, float.PositiveInfinity);
         _text.Value = Value;
         Placeholder?.Shown = Value.Length == 0;
         var (caret, anchor) = (WidthUpTo(_editor.Caret), WidthUpTo(_editor.SelectionAnchor));
-        _caret.At(caret + CaretWidth / 2, 0);
+        _caret.At(caret + CaretWidth / 2, 0).Sized(CaretWidth, size * CaretHeight);
         _selection.At(MathF.Min(caret, anchor), 0).Sized(MathF.Abs(caret - anchor), _caret.Size.Y);
 
         // The line slides just far enough to keep the caret in the window.
-        var room = MathF.Max(0, _window.Extent.X - CaretWidth);
         var slide = Math.Clamp(-_line.Position.X, caret - room, caret);
         _line.At(-Math.Clamp(slide, 0, MathF.Max(0, WidthUpTo(Value.Length) - room)), 0);
         _touchedAt = IsVisible ? Stage.Current.Time : 0;

@@ -1,3 +1,5 @@
+using GinRummy.Core;
+
 namespace GinRummy.Testing;
 
 /// <summary>The round-end and game-end screens.</summary>
@@ -13,11 +15,15 @@ internal sealed class ResultPages : IGallerySection
         new("result-game-won", setup => Won(setup)),
         new("result-game-lost", setup => Result(setup, [[64, 0], [0, 108]])),
         new("result-game-level-up", setup => Won(setup, LevelUp)),
+        new("result-game-level-up-highest", setup => Won(setup, ToHighestLevel)),
         new("result-game-first", setup => Won(setup, game => game.Match.DisableNewGameButtonForFirstGame = true)),
         new("result-game-cannot-pay", setup => Result(setup, [[0, 103]], game => game.Profile.CurrentGold = 20)),
     ];
 
     private static void LevelUp(TestGame game) => (game.Profile.Level, game.Match.LeveledUp) = (12, true);
+
+    private static void ToHighestLevel(TestGame game) =>
+        (game.Profile.Level, game.Match.LeveledUp) = (ProfileRepair.HighestLevel, true);
 
     private static TestGame Won(GameSetup setup, Action<TestGame>? arrange = null) =>
         Result(setup, [.. EarlierRounds, [84, 0]], (game => game.Match.GoldEarned = 100) + arrange);

@@ -15,7 +15,11 @@ internal sealed class LevelUpBadge : Node
     {
         var clip = new Clip(GameEndScreen.LevelUpState, End);
         var glory = Add(new Node { Alpha = 0 });
-        var badge = Add(new Image(Art.Picture("level-badge")).Sized(Diameter, Diameter).With(Level, NextLevel));
+        var medal = new LevelMedal(Diameter, Buttons.Caption(Diameter), numbers: 2);
+        (Level, NextLevel) = (medal.Numbers[0], medal.Numbers[1]);
+
+        // A pill for a long level reaches left from the medal's edge, over the portrait rather than off the panel.
+        var badge = Add(new Node().Sized(Diameter, Diameter).With(medal.Pinned(Anchor.Right)));
         var caption = new Label("Result_Level_Up", Buttons.Caption(48), TextType.UPPER).Snug(190);
         var tag = Add(Badges.Tag(Plates.Blue with { Lip = null }, caption, 16, 5).At(-58, -177).Scaled(0));
         NextLevel.Alpha = 0;
@@ -35,13 +39,11 @@ internal sealed class LevelUpBadge : Node
     /// <summary>The clip has ended, and <see cref="Level"/> is on show again.</summary>
     public event Action? LevelReached;
 
-    public Text Level { get; } = Number();
+    public Text Level { get; }
 
-    public Text NextLevel { get; } = Number();
+    public Text NextLevel { get; }
 
     public Animator Animator { get; }
-
-    private static Text Number() => new Text(Buttons.Caption(Diameter)).Sized(38, 34).At(0, 1);
 
     private void Settle()
     {

@@ -55,8 +55,6 @@ public sealed partial class Card
         if (isMovingCard)
             return;
 
-        Land();
-
         // A card that is about to vanish shrinks on its way, so that it seems to slip into the opponent's fan.
         if (disableOnComplete)
             Face.ScaleTo(FarScale, _restingAnimDuration).OnComplete(() => Face.Scaled(1));
@@ -64,6 +62,7 @@ public sealed partial class Card
         ReportMoving(true);
         Glide(RestingPlace, _restingAnimDuration).OnComplete(() =>
         {
+            Land();
             if (disableOnComplete)
             {
                 Hide();
@@ -158,10 +157,11 @@ public sealed partial class Card
                 .Then(Glide(RestingPlace, _restingAnimDuration)))
             .ThenCall(() => _restingAnimDuration = Constants.CARD_REST_ANIM_DURATION);
 
-    /// <summary>Draws the card over all others for as long as the pointer holds it.</summary>
+    /// <summary>Draws the card over all others from the moment it is picked up until it has landed.</summary>
     /// <remarks>
-    /// One order for the whole drag spares it a flicker under or over a neighbour at each step; once let go, it
-    /// takes its place in the fan or on the pile at once, so that its glide there already looks as it will rest.
+    /// One order for the whole drag spares it a flicker under or over a neighbour at each step. Let go, it keeps that
+    /// order on its glide into the fan or onto the pile, and takes its place there only where it comes to rest; it
+    /// would otherwise slip in under the card to its right.
     /// </remarks>
     private void Lift()
     {

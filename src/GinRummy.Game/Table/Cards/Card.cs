@@ -51,7 +51,7 @@ public sealed partial class Card : Node
 
     public bool IsEqual(Card other) => Index == other.Index;
 
-    /// <summary>Sets where the card is drawn among the others; a lifted card takes it when it is let go.</summary>
+    /// <summary>Sets where the card is drawn among the others; a lifted card takes it when it has landed.</summary>
     public void SetSortingOrder(int order)
     {
         _restingOrder = order;

@@ -22,8 +22,10 @@ public sealed class HandTests
         AssertHandAtRest(game);
     }
 
-    [Fact]
-    public void The_held_card_is_drawn_over_every_other_card_and_settles_into_the_fan_without_a_flicker()
+    [Theory]
+    [InlineData(1.2f)] // let go in the fan, above its slot
+    [InlineData(3f)] // let go outside the fan, which it goes back into
+    public void The_held_card_is_drawn_over_every_other_card_until_it_has_landed_in_the_fan(float letGoAbove)
     {
         using var game = TestGame.AtTable(Decks.Quiet).TakeUpcard();
         game.Discard(game.Card("QH")).RunUntil(() => game.Table.CanMoveCard);
@@ -33,8 +35,12 @@ public sealed class HandTests
         Vector2 Slot(int slot) => new FanLayout(game.Table.HandCont.InitialCardPosition.WorldPosition, 10)
             .Position(slot);
 
-        // Along the fan, over the pile, and back in again.
-        Vector2[] path = [Slot(0), Slot(6), Slot(6) + new Vector2(0, 1.4f), game.Upcard.WorldPosition, Slot(3)];
+        // Along the fan, over the pile, back in again, and up.
+        Vector2[] path =
+        [
+            Slot(0), Slot(6), Slot(6) + new Vector2(0, 1.4f), game.Upcard.WorldPosition, Slot(3),
+            Slot(3) + new Vector2(0, letGoAbove),
+        ];
         game.Press(held.Grip);
         foreach (var (from, to) in path.Zip(path[1..]))
         {
@@ -47,21 +53,22 @@ public sealed class HandTests
             }
         }
 
-        Assert.Equal(3, held.HandIndex);
-        var (left, right) = (game.Hand[2], game.Hand[4]);
-        (bool OverLeft, bool OverRight) Order() => (game.IsDrawnOver(held, left), game.IsDrawnOver(held, right));
-        List<(bool, bool)> seen = [Order()];
         game.Release();
-        seen.Add(Order());
+        var (left, right) = (game.Hand[2], game.Hand[4]);
+        (bool Landed, bool OverLeft, bool OverRight) Seen() =>
+            (Vector2.Distance(Slot(3), held.WorldPosition) < 0.001f,
+                game.IsDrawnOver(held, left), game.IsDrawnOver(held, right));
+        List<(bool, bool, bool)> seen = [Seen()];
         while (game.Table.HandCont.AreCardsMoving)
         {
             game.Step();
-            seen.Add(Order());
+            seen.Add(Seen());
         }
 
-        // At rest each card lies on its left neighbour; the held card gets there in a single change.
-        Assert.Equal([(true, true), (true, false)], seen.Distinct());
-        Assert.Single(seen.Zip(seen[1..]), pair => pair.First != pair.Second);
+        // On its way it stays over both neighbours; at rest each card lies on its left neighbour.
+        Assert.Equal(3, held.HandIndex);
+        Assert.Equal([(false, true, true), (true, true, false)], seen.Distinct());
+        Assert.True(seen.Count > 2, "The card jumped into its slot.");
         AssertHandAtRest(game);
     }
 

@@ -11,13 +11,13 @@ public sealed class PlayerPlaque : PlateButton
         : base(Plates.Pill)
     {
         var track = new Image(Plates.Well with { Top = Palette.PanelDeep, Radius = Plate.Round });
-        var badge = new LevelBadge(track.Sized(0, BarHeight).At(0, -16), BadgeLeft, BarEnd);
+        var badge = new LevelBadge(track.Sized(0, BarHeight).Pinned(Anchor.Left, 0, -16), BadgeLeft, BarEnd);
         Level = badge.Level;
         this.Sized(374, 76).Named("Profile").Content.With(
             Avatar.At(Anchor.Left, 36, 0),
             PlayerName.Pinned(Anchor.Left, 94, 16),
             track.With(Progress.Stretched(2, 2)),
-            badge.At(BadgeLeft, -19));
+            badge.Pinned(Anchor.Left, BadgeLeft, -19));
     }
 
     public Portrait Avatar { get; } = new(84);

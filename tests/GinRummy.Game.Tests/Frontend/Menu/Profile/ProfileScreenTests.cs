@@ -25,6 +25,23 @@ public sealed class ProfileScreenTests
         game.Screenshot().Dispose();
     }
 
+    [Fact]
+    public void The_longest_name_of_the_widest_letters_shows_whole_while_it_is_typed_as_it_does_at_rest()
+    {
+        var name = new string('W', Scenes.ProfileScreen.LongestName);
+        using var game = TestGame.AtMenu(profile => profile.PlayerName = name).Click("Profile").Run(0.3);
+        var text = game.Find<TextField>("Profile_Name").FindAll<Text>().Single(found => found.Value == name);
+        (float Left, float Right, float Size) Seen() =>
+            (Vector2.Transform(text.Bounds.Min, text.LocalToScreen).X,
+                Vector2.Transform(text.Bounds.Max, text.LocalToScreen).X, text.Layout.FontSize);
+        var atRest = Seen();
+        Assert.False(text.Layout.IsCut);
+
+        game.Click("Profile_Name").PressKey(Key.A, KeyModifiers.Command).PressKey(Key.Backspace).Type(name);
+
+        Assert.Equal(atRest, Seen());
+    }
+
     [Theory]
     [InlineData("Zed")]
     [InlineData("")]
