@@ -1,8 +1,13 @@
+using GinRummy.Platform;
+
 namespace GinRummy.Desktop;
 
 /// <summary>A native box with a message, for what the game's own screens cannot show.</summary>
 internal static unsafe class MessageBox
 {
+    /// <summary>Characters in a line of the message: SDL makes the box as wide as its longest line.</summary>
+    private const int LineLength = 60;
+
     /// <summary>Set once the display has gone, when a box would only call into a dead connection.</summary>
     public static bool IsDisplayGone { get; set; }
 
@@ -10,6 +15,9 @@ internal static unsafe class MessageBox
     public static void ShowError(string title, string message)
     {
         if (!IsDisplayGone)
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+        {
+            SDL_ShowSimpleMessageBox(
+                SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, LineWrap.Wrap(message, LineLength), null);
+        }
     }
 }

@@ -44,6 +44,43 @@ public sealed class InputTests
         Assert.Equal(clicks, _clicks);
     }
 
+    /// <param name="how">Where the button is when a cover goes by itself from under the still pointer, and when it is clicked.</param>
+    /// <param name="clicks">How many clicks the button hears.</param>
+    [Theory]
+    [InlineData("beneath the cover", 0)]
+    [InlineData("beneath the cover, clicked a second later", 1)]
+    [InlineData("beneath the cover, clicked after the pointer went and came back", 1)]
+    [InlineData("beneath the cover, clicked after the window was left", 1)]
+    [InlineData("in place of what lay beneath the cover", 0)]
+    public void A_press_where_a_cover_has_just_gone_by_itself_reaches_nothing(string how, int clicks)
+    {
+        var isBeneath = how.StartsWith("beneath", StringComparison.Ordinal);
+        var (button, backdrop) = (CountingButton(), new Node { BlocksInput = true, Shown = !isBeneath }.Stretched());
+        var cover = new Node { BlocksInput = true }.Stretched();
+        button.Shown = isBeneath;
+        using var driver = StageDriver.Of(new Canvas().With(button, backdrop, cover));
+        driver.MoveTo(Middle).Run(1);
+
+        cover.Hide();
+        driver.Step();
+        if (!isBeneath)
+        {
+            driver.Run(0.5);
+            (backdrop.Shown, button.Shown) = (false, true);
+            driver.Step();
+        }
+
+        if (how.EndsWith("a second later", StringComparison.Ordinal))
+            driver.Run(1);
+        if (how.EndsWith("came back", StringComparison.Ordinal))
+            driver.MoveTo(Vector2.Zero).MoveTo(Middle);
+        if (how.EndsWith("window was left", StringComparison.Ordinal))
+            driver.Send(input => input.LosePointer());
+        driver.Click(Middle);
+
+        Assert.Equal(clicks, _clicks);
+    }
+
     [Fact]
     public void The_pointer_finds_the_collider_sorted_on_top_unless_a_canvas_covers_it()
     {

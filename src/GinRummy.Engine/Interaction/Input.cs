@@ -137,6 +137,9 @@ public sealed class Input
                 (PointerReleased, PointerLost) = (happening.Kind == Kind.Release, happening.Kind == Kind.Loss);
                 _router.Release(PointerPosition, PointerLost);
                 break;
+            case Kind.Loss:
+                _router.LoseSight();
+                break;
             case Kind.Wheel:
                 _router.TurnWheel(PointerPosition, happening.Vector.Y);
                 break;

@@ -7,10 +7,12 @@ internal sealed class PointerRouter(DisplayList display)
     private const float DragThreshold = 0.014f;
 
     /// <summary>
-    /// Seconds after something went from under a still pointer during which a press there reaches nothing: it was
-    /// aimed at what went, as at the cross of an advert that closed itself.
+    /// Seconds after an overlay went by itself from under a still pointer during which a press there reaches nothing,
+    /// whatever has come in its place: it was aimed at what went, as at the cross of an advert that closed itself.
+    /// That is the half second in which the scene that an advert leads to comes, and a quarter second more in which a
+    /// player sees what came, with room to spare.
     /// </summary>
-    private const double HeldBackTime = 0.25;
+    private const double HeldBackTime = 1;
 
     /// <summary>Seconds after the player's press, release or key within which what goes away went at their word.</summary>
     private const double OwnDoingTime = 0.5;
@@ -20,7 +22,7 @@ internal sealed class PointerRouter(DisplayList display)
     private Control? _pressed;
     private Vector2 _pressedAt;
     private (Vector2 Pixel, long Version) _lookedAt = (Vector2.Zero, -1);
-    private (Node Node, double Time)? _uncovered;
+    private double? _overlayWentAt;
     private double _actedAt = double.NegativeInfinity;
 
     public CursorShape Cursor => (_pressed ?? _hovered ?? _under)?.Cursor ?? CursorShape.Arrow;
@@ -44,8 +46,11 @@ internal sealed class PointerRouter(DisplayList display)
     public bool HoldsBack(Vector2 pixel)
     {
         Hover(pixel);
-        return _uncovered is var (node, time) && node == _under && Stage.Current.Time - time < HeldBackTime;
+        return _overlayWentAt is { } wentAt && Stage.Current.Time - wentAt < HeldBackTime;
     }
+
+    /// <summary>Forgets what went from under the pointer while the window had it, as the window has it no more.</summary>
+    public void LoseSight() => _overlayWentAt = null;
 
     /// <summary>Notes that the player did something, after which the screen may well change of itself.</summary>
     public void NoteAction() => _actedAt = Stage.Current.Time;
@@ -88,12 +93,12 @@ internal sealed class PointerRouter(DisplayList display)
         _lookedAt = (pixel, display.Version);
         _under = display.NodeAt(pixel, static node => node is Collider { Cursor: not CursorShape.Arrow });
         if (lastLook.Pixel != pixel)
-            _uncovered = null;
+            _overlayWentAt = null;
 
         // What the still pointer meets now lay beneath what went, unless it has only just come, as a new scene does.
         else if (wasUnder is { IsVisible: false } && _under is { } revealed
             && revealed.VisibleSince < lastLook.Version && time - _actedAt > OwnDoingTime)
-            _uncovered = (revealed, time);
+            _overlayWentAt = time;
         var control = _under is { BlocksInput: true } ? _under.Closest<Control>() : null;
         if (control == _hovered)
             return;

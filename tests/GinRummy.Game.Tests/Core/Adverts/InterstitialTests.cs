@@ -67,7 +67,25 @@ public sealed class InterstitialTests
         game.RunUntil(() => !game.ShowsAdvert);
         Assert.Same(exit, game.Stage.Display.NodeAt(cross));
 
-        (pressedBefore ? game.Release() : game.Click(cross)).Run(0.5);
+        (pressedBefore ? game.Release() : game.Click(cross)).Run(1);
+        Assert.False(game.Shows("Menu_Exit_Title"));
+        Assert.True(game.Click(cross).Run(0.5).Shows("Menu_Exit_Title"));
+    }
+
+    /// <param name="afterMenu">Seconds from the first frame of the menu to the click.</param>
+    [Theory]
+    [InlineData(0.11)]
+    [InlineData(0.165)]
+    public void A_click_on_the_cross_as_the_advert_goes_by_itself_does_not_open_the_menu_that_comes_after(
+        double afterMenu)
+    {
+        using var game = TestGame.AtTable().RunUntilInterstitialIsReady().Escape().Click("Leave");
+        var cross = game.RunToAdvert().Find<Button>("Advert_Close").Middle;
+
+        game.MoveTo(cross).RunUntil(() => game.Scene == SceneName.Main_Menu);
+        Assert.Same(game.Find<Button>("exit"), game.Stage.Display.NodeAt(cross));
+
+        game.Run(afterMenu).Click(cross).Run(1);
         Assert.False(game.Shows("Menu_Exit_Title"));
         Assert.True(game.Click(cross).Run(0.5).Shows("Menu_Exit_Title"));
     }
