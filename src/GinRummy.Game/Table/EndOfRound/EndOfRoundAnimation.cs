@@ -7,6 +7,9 @@ public abstract class EndOfRoundAnimation : Behaviour, IEndOfRoundAnimation
 {
     protected const float ShrinkTime = 0.8f;
 
+    /// <summary>How long the table stays in view once a panel has counted the round in, for its new total to be read.</summary>
+    private const float ReadingTime = 0.5f;
+
     private const float ShadowAlpha = 0.2f;
     private const float ShadowTime = 1.5f;
 
@@ -49,8 +52,15 @@ public abstract class EndOfRoundAnimation : Behaviour, IEndOfRoundAnimation
 
     protected abstract void Begin();
 
-    /// <summary>The round's points have reached the winner's panel, whose total now counts them.</summary>
-    protected void LandPoints() => MainController.Instance.CanvasCont.ShowGamePoints(Round.Score.Winner);
+    /// <summary>
+    /// The round's points have reached the winner's panel, whose total now counts them. The round is handed back once
+    /// that total has been in view long enough to read, before a result screen or an advert comes over the table.
+    /// </summary>
+    protected void LandPoints()
+    {
+        MainController.Instance.CanvasCont.ShowGamePoints(Round.Score.Winner);
+        CallAfter(ReadingTime, GameEndAnimationsComplete);
+    }
 
     protected void DarkenTable()
     {

@@ -129,7 +129,6 @@ public sealed partial class GameEndAnimationNew
         var waypoint = (TotalDeadwoodCircle.WorldPosition + target) / 2 + bend;
         TotalDeadwoodCircle.MoveAlong([waypoint, target], FlightTime).Eased(Ease.InOutQuad)
             .OnComplete(TotalDeadwoodCircle.Disable)
-            .OnComplete(LandPoints)
-            .OnComplete(GameEndAnimationsComplete);
+            .OnComplete(LandPoints);
     });
 }

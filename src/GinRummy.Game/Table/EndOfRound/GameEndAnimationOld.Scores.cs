@@ -109,8 +109,7 @@ public sealed partial class GameEndAnimationOld
             .ThenWait(PauseBeforeFlight)
             .Then(TotalPointsText.ScaleTo(0, TextTime))
             .Join(TotalPointsText.MoveOnto(endPoint.WorldPosition, TextTime))
-            .OnComplete(LandPoints)
-            .OnComplete(GameEndAnimationsComplete);
+            .OnComplete(LandPoints);
     }
 
     private void StartTieAnimation()

@@ -49,10 +49,10 @@ public sealed class EndOfRoundTests
     }
 
     [Theory]
-    [InlineData(Ending.Gin, 25.1, "Gin flourish,Gin bonus flourish", "59 84")]
-    [InlineData(Ending.BotGin, 24.7, "Gin flourish,Gin bonus flourish", "59 84")]
-    [InlineData(Ending.Undercut, 18.1, "Knock flourish,Undercut flourish", "3 28")]
-    [InlineData(Ending.LayOff, 17.1, "Knock flourish", "13")]
+    [InlineData(Ending.Gin, 25.6, "Gin flourish,Gin bonus flourish", "59 84")]
+    [InlineData(Ending.BotGin, 25.2, "Gin flourish,Gin bonus flourish", "59 84")]
+    [InlineData(Ending.Undercut, 18.6, "Knock flourish,Undercut flourish", "3 28")]
+    [InlineData(Ending.LayOff, 17.6, "Knock flourish", "13")]
     [InlineData(Ending.DeadHand, 5.7, "", "")]
     public void The_new_animation_celebrates_and_totals_the_round_in_its_time(
         Ending ending, double seconds, string flourishes, string totals)
@@ -115,9 +115,9 @@ public sealed class EndOfRoundTests
     }
 
     [Theory]
-    [InlineData(Ending.Gin, 12.7, "59,0,GIN BONUS,+25,+84")]
-    [InlineData(Ending.BotUndercut, 12.7, "8,5,3,UNDERCUT,+25,+28")]
-    [InlineData(Ending.LayOff, 11.3, "3,16,13,+13")]
+    [InlineData(Ending.Gin, 13.2, "59,0,GIN BONUS,+25,+84")]
+    [InlineData(Ending.BotUndercut, 13.2, "8,5,3,UNDERCUT,+25,+28")]
+    [InlineData(Ending.LayOff, 11.8, "3,16,13,+13")]
     [InlineData(Ending.DeadHand, 4.9, "TIE")]
     public void The_classic_animation_adds_up_the_round_in_its_time(Ending ending, double seconds, string texts)
     {
@@ -157,7 +157,7 @@ public sealed class EndOfRoundTests
     [InlineData(Ending.LayOff, true, "0/100", "13/100")]
     [InlineData(Ending.BotUndercut, false, "28/100", "0/100")]
     [InlineData(Ending.BotGin, false, "0/100", "84/100")]
-    public void A_panel_counts_the_round_s_points_as_they_land_on_it(
+    public void A_panel_counts_the_round_s_points_as_they_land_on_it_and_stays_in_view_to_be_read(
         Ending ending, bool isNew, string playerTotal, string botTotal)
     {
         using var game = End(ending, isNew);
@@ -169,7 +169,7 @@ public sealed class EndOfRoundTests
         game.RunUntil<ResultScreen>();
 
         Assert.Equal(["0/100 0/100", $"{playerTotal} {botTotal}"], totals);
-        Assert.Equal(game.Stage.Time, landed);
+        Assert.Equal(0.5, game.Stage.Time - landed.GetValueOrDefault(), 2 * StageDriver.FrameTime);
 
         // The player's panel fades from the one with a deadwood counter into the one without, both with the total.
         static string PanelTotal(Node panel) => panel.FindAll<Text>()
@@ -314,7 +314,7 @@ public sealed class EndOfRoundTests
 
         Assert.Equal(["+84"], game.Visible<AnimationText>().SelectMany(TextsOn));
         Assert.False(game.Shows("Skip"));
-        Assert.Equal(4.1, TimeToResult(game), FrameSlack);
+        Assert.Equal(4.6, TimeToResult(game), FrameSlack);
     }
 
     [Theory]
