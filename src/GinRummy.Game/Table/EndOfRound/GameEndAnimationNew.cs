@@ -26,8 +26,6 @@ public sealed partial class GameEndAnimationNew : EndOfRoundAnimation
 
     public required ShowdownSide Bot { get; init; }
 
-    public required Animator KnockSpineAnim { get; init; }
-
     public required Node TieText { get; init; }
 
     protected override void Begin() => Attempt("StartInitialAnim: ", StartInitialAnim);
@@ -73,13 +71,13 @@ public sealed partial class GameEndAnimationNew : EndOfRoundAnimation
 
     private void HandleInitialAnimComplete()
     {
-        var state = Round.AsEnded.Knocker.EndGameState;
+        var (state, knocker) = (Round.AsEnded.Knocker.EndGameState, SideOf(Round.Knocker));
         if (Round.IsTied)
             StartCardAnimations();
         else if (state == EndState.None)
             GiveUp("HandleInitialAnimComplete: No valid end state found.");
         else
-            Play(state == EndState.Gin ? SideOf(Round.Knocker).GinSpineAnim : KnockSpineAnim, StartCardAnimations);
+            Play(state == EndState.Gin ? knocker.GinSpineAnim : knocker.KnockSpineAnim, StartCardAnimations);
     }
 
     private void StartCardAnimations() => Attempt("StartCardAnimations: ", () =>

@@ -70,25 +70,31 @@ public sealed class EndOfRoundTests
     }
 
     [Theory]
-    [InlineData(Ending.Gin, "You went gin!")]
-    [InlineData(Ending.BotGin, "{0} went gin!")]
-    public void The_gin_moment_says_who_went_gin(Ending ending, string caption)
+    [InlineData(Ending.Gin, "Gin flourish", "You went gin!")]
+    [InlineData(Ending.BotGin, "Gin flourish", "{0} went gin!")]
+    [InlineData(Ending.Undercut, "Knock flourish", "You knocked!")]
+    [InlineData(Ending.LayOff, "Knock flourish", "{0} knocked!")]
+    public void The_gin_or_knock_moment_says_who_ended_the_round(Ending ending, string flourish, string caption)
     {
         using var game = End(ending, isNew: true);
-        var flourishes = game.Find<GameEndAnimationNew>().Node.Children.Where(node => node.Name == "Gin flourish");
+        var flourishes = game.Find<GameEndAnimationNew>().Node.Children.Where(node => node.Name == flourish);
         var said = Record(game, () => flourishes.Where(node => node.IsVisible).SelectMany(TextsOn));
-        string[] captions = ["You went gin!", $"{game.Match.BotName} went gin!"];
+        var bot = game.Match.BotName;
+        string[] captions = ["You went gin!", $"{bot} went gin!", "You knocked!", $"{bot} knocked!"];
 
         game.RunUntil<ResultScreen>();
 
         Assert.Equal([string.Format(CultureInfo.InvariantCulture, caption, game.Match.BotName)], captions.Intersect(said));
     }
 
-    [Fact]
-    public void The_bot_s_gin_moment_leaves_the_player_s_hand_in_view()
+    [Theory]
+    [InlineData(Ending.BotGin)]
+    [InlineData(Ending.LayOff)]
+    public void The_bot_s_gin_or_knock_moment_leaves_the_player_s_hand_in_view(Ending ending)
     {
-        using var game = End(Ending.BotGin, isNew: true);
-        var flourish = game.Find<GameEndAnimationNew>().Bot.GinSpineAnim.Node;
+        using var game = End(ending, isNew: true);
+        var bot = game.Find<GameEndAnimationNew>().Bot;
+        var flourish = (ending == Ending.BotGin ? bot.GinSpineAnim : bot.KnockSpineAnim).Node;
         var screen = new Box(Vector2.Zero, game.Stage.Screen.Size);
         var (covered, frames) = (new List<string>(), 0);
         game.Stepped += () =>
