@@ -16,8 +16,6 @@ public sealed partial class GameEndAnimationNew : EndOfRoundAnimation
     private const float DiscardMoveTime = 0.4f;
     private const float DiscardPause = 0.2f;
     private const float HandScale = 0.8f;
-    private const float AwayDistance = 25;
-    private const float AwayTime = 2;
     private const float TieSwell = 1.2f;
     private const float TiePopTime = 0.5f;
     private const float TiePause = 1;
@@ -39,9 +37,6 @@ public sealed partial class GameEndAnimationNew : EndOfRoundAnimation
             then();
         });
     }
-
-    private static ValueTween Slide(Node node, float distance, float seconds) =>
-        node.MoveTo(node.Position + new Vector2(distance, 0), seconds);
 
     private ShowdownSide SideOf(KnockerInfo side) => side == KnockerInfo.Player ? Player : Bot;
 
@@ -83,10 +78,7 @@ public sealed partial class GameEndAnimationNew : EndOfRoundAnimation
     private void StartCardAnimations() => Attempt("StartCardAnimations: ", () =>
     {
         Bot.HandParent.Scaled(HandScale);
-        Slide(Table.DiscardPileObject, AwayDistance, AwayTime);
-        Slide(Table.DeckObject, -AwayDistance, AwayTime);
-        if (Round.Discard is { } discard)
-            Slide(discard, AwayDistance, AwayTime);
+        ClearPiles(Round.Discard is { } discard ? [discard] : []);
         Table.PlayerPanel.ScaleTo(HandScale, ShrinkTime)
             .Join(Player.HandParent.ScaleTo(HandScale, ShrinkTime))
             .OnComplete(LayDownHands);

@@ -244,6 +244,50 @@ public sealed class EndOfRoundTests
     }
 
     [Theory]
+    [InlineData(Ending.Gin, true, 1280, 720)]
+    [InlineData(Ending.LayOff, true, 1280, 720)]
+    [InlineData(Ending.BotGin, true, 1024, 768)]
+    [InlineData(Ending.Gin, false, 1280, 720)]
+    [InlineData(Ending.BotUndercut, false, 1680, 720)]
+    [InlineData(Ending.LayOff, false, 1280, 720)]
+    [InlineData(Ending.BotGin, false, 1280, 720)]
+    [InlineData(Ending.BotGin, false, 1024, 768)]
+    public void The_total_flies_home_where_nothing_is_and_shrinks_into_the_panel_s_total(
+        Ending ending, bool isNew, int width, int height)
+    {
+        using var game = End(ending, isNew, new GameSetup { ScreenSize = new Vector2(width, height) });
+        var (hud, classic) = (game.Table.CanvasCont, game.Find<GameEndAnimationOld>());
+        Node total = isNew ? game.Find<GameEndAnimationNew>().TotalDeadwoodCircle : classic.TotalPointsText;
+        var table = classic.Table;
+        Node[] obstacles = [table.DeckObject, table.DiscardPileObject, classic.GinUndercutIcon];
+        var (frames, covered) = (0, new List<string>());
+        (Vector2 Place, float Size)? popped = null;
+        game.Stepped += () =>
+        {
+            var (place, size) = (total.WorldPosition, total.WorldScale.X);
+            popped = total.IsVisible && (popped is null || popped.Value.Place == place) ? (place, size) : popped;
+            if (!total.IsVisible || place == popped?.Place || size < popped?.Size / 4)
+                return;
+
+            frames++;
+            table.BackgroundMask.Hide();
+            covered.AddRange(
+                from share in OnACircle
+                let pixel = Vector2.Transform(total.Bounds.At(share), total.LocalToScreen)
+                let under = game.Stage.Display.NodeAt(pixel, node => node is Card
+                    || obstacles.Any(node.IsWithin)
+                    || (node is Text && (node.IsWithin(hud.PlayerPanel) || node.IsWithin(hud.BotPanel))))
+                where under is not null
+                select $"{under} at {game.Stage.Time:0.00} s");
+        };
+
+        game.RunUntil<ResultScreen>();
+
+        Assert.True(frames > 30);
+        Assert.Empty(covered.Distinct());
+    }
+
+    [Theory]
     [InlineData(true, 1280, 720)]
     [InlineData(true, 1280, 960)]
     [InlineData(false, 1280, 720)]
@@ -346,6 +390,15 @@ public sealed class EndOfRoundTests
         .. from x in new[] { 0.02f, 0.25f, 0.5f, 0.75f, 0.98f }
         from y in new[] { 0.02f, 0.5f, 0.98f }
         select new Vector2(x, y),
+    ];
+
+    /// <summary>Points of a round chip: its middle and its rim, just within it.</summary>
+    private static readonly Vector2[] OnACircle =
+    [
+        new(0.5f, 0.5f),
+        .. from step in Enumerable.Range(0, 12)
+        let angle = step * MathF.PI / 6
+        select new Vector2(0.5f + 0.47f * MathF.Cos(angle), 0.5f + 0.47f * MathF.Sin(angle)),
     ];
 
     private static TestGame End(Ending ending, bool isNew, GameSetup? setup = null)
