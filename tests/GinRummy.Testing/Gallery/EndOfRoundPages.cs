@@ -10,6 +10,7 @@ internal sealed class EndOfRoundPages : IGallerySection
         new("ending-gin", setup => At("Gin flourish", 1.1, New(TestDecks.InstantEndDeck, setup).EndByPlayer())),
         new("ending-bot-gin", setup => At("Gin flourish", 1.1, New(TestDecks.BotGinDeck, setup).EndByBot())),
         new("ending-knock", setup => At("Knock flourish", 1, New(TestDecks.BotKnockDeck, setup).EndByBot())),
+        new("ending-player-knock", setup => At("Knock flourish", 1, New(TestDecks.UndercutDeck, setup).EndByPlayer())),
         new("ending-lay-off", setup => New(TestDecks.BotKnocksAndDeadwoodSwitch, setup).EndByBot().Run(9.6)),
         new("ending-gin-bonus", setup => At("Gin bonus flourish", 0.9, New(TestDecks.BotGinDeck, setup).EndByBot())),
         new("ending-undercut", setup => At("Undercut flourish", 1.2, New(TestDecks.UndercutDeck, setup).EndByPlayer())),

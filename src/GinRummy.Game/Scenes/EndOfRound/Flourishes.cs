@@ -9,6 +9,9 @@ internal static class Flourishes
 {
     private const float FadeTime = 0.22f;
 
+    /// <summary>The height of the line that says who ended the round, beneath the word of the gin or the knock.</summary>
+    private const float WhoY = -146;
+
     private static readonly Vector2 Wrist = new(0.52f, 0.1f);
 
     /// <summary>Gold letters with a dark edge, for a word that has the table to itself.</summary>
@@ -39,12 +42,12 @@ internal static class Flourishes
             .Scale(word, (Landing - 0.22f, 2.4f), (Landing, 0.92f, Ease.InQuad), (Landing + 0.25f, 1, Ease.OutBack))
             .Sparkles(stage, count: 14, reach: new Vector2(470, 270), at: Landing)
             .Sparkles(stage, count: 9, reach: new Vector2(360, 230), at: Landing + 0.65f)
-            .Pop(stage.Add(WentGin(side).At(0, -146)), at: Landing + 0.15f);
+            .Pop(stage.Add(Who(side, "Gin_By_Player", "Gin_By_Bot").At(0, WhoY)), at: Landing + 0.15f);
         return Close(stage, clip);
     }
 
-    /// <summary>A fist raps twice on a wooden sign.</summary>
-    public static Animator Knock()
+    /// <summary>A fist raps twice on a wooden sign, and a line beneath says who knocked.</summary>
+    public static Animator Knock(KnockerInfo side)
     {
         const float Raised = 70;
         const float Striking = 104;
@@ -62,7 +65,8 @@ internal static class Flourishes
             .X(fist, (0.05f, 330), (0.35f, 140, Ease.OutCubic))
             .Y(fist, (0.05f, 190), (0.35f, 114, Ease.OutCubic))
             .Alpha(fist, (0.05f, 0), (0.2f, 1))
-            .Rotation(fist, [.. raps.SelectMany(Swing), (1.3f, Raised + 8, Ease.OutQuad)]);
+            .Rotation(fist, [.. raps.SelectMany(Swing), (1.3f, Raised + 8, Ease.OutQuad)])
+            .Pop(stage.Add(Who(side, "Knock_By_Player", "Knock_By_Bot").At(0, WhoY)), at: raps[0] + 0.15f);
         foreach (var rap in raps)
         {
             var flash = spot.Add(new Image(Art.Picture("impact")).Sized(250, 250).Turned(100 * rap));
@@ -117,16 +121,16 @@ internal static class Flourishes
         return Close(stage, clip);
     }
 
-    /// <summary>The face and the name of the side that went gin, on a pill.</summary>
-    private static Row WentGin(KnockerInfo side)
+    /// <summary>The face and the name of the side that ended the round, on a pill; the bot's sentence names it.</summary>
+    private static Row Who(KnockerInfo side, string playerKey, string botKey)
     {
         var (game, isPlayer) = (DataContainer.Instance, side == KnockerInfo.Player);
         var words = new Text(Lettering(30)).Snug(380);
         var named = words.Add(new LocalizedScriptedTMPUI());
         if (isPlayer)
-            named.SetLocalizedText("Gin_By_Player");
+            named.SetLocalizedText(playerKey);
         else
-            named.SetLocalizedText("Gin_By_Bot", game.BotName);
+            named.SetLocalizedText(botKey, game.BotName);
 
         var face = new Portrait(50, isPlayer ? game.PlayerAvatar : game.BotAvatar);
         return new Row(gap: 12) { Sprite = Plates.Pill, Padding = new Vector2(8, 6) }

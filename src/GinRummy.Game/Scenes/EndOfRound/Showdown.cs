@@ -15,10 +15,9 @@ internal static class Showdown
     private const float RowX = 0.3f;
 
     private static readonly Vector2 BetweenRows = new(0, -0.25f);
-    private static readonly Vector2 AboveHand = new(0, 0.6f);
 
-    /// <summary>High enough for the line beneath the word to clear the player's hand.</summary>
-    private static readonly Vector2 AboveHandWithCaption = new(0, 1);
+    /// <summary>High enough for the line beneath the gin or the knock to clear the player's hand.</summary>
+    private static readonly Vector2 AboveHand = new(0, 1);
 
     private static readonly SKColor DeadwoodRed = 0xFFE2483F;
 
@@ -33,7 +32,6 @@ internal static class Showdown
             TotalDeadwoodCircle = Place(Bubble(Chips.Of(KnockerInfo.Player), TotalChip), BetweenRows),
             BonusPointCircle = Place(Bubble(Chips.Gold, TotalChip), BetweenRows with { X = ChipSpread }),
             TieText = Place(TieBanner(), BetweenRows),
-            KnockSpineAnim = Staged(Flourishes.Knock(), AboveHand),
             GinPointSpineAnim = Staged(Flourishes.GinBonus(), BetweenRows),
             UndercutPointSpineAnim = Staged(Flourishes.Undercut(), BetweenRows),
         });
@@ -51,6 +49,9 @@ internal static class Showdown
         {
             var half = side == KnockerInfo.Player ? table.NearSide : table.FarSide;
             var bubble = Bubble(Chips.Of(side), SideChip).With(Chips.Owner(side, SideChip)).PoppingIn();
+
+            // The opponent's great moments lie beneath the player's hand, whose cards they must not hide.
+            var order = side == KnockerInfo.Player ? TableEnding.PointsOrder : FanLayout.FirstOrder - 1;
             return new ShowdownSide
             {
                 HandParent = hand,
@@ -60,11 +61,8 @@ internal static class Showdown
                 DeadwoodCircle = Place(bubble, BetweenRows with { X = chipX }),
                 KnockCircleSprite = Chips.Of(side),
 
-                // The opponent's gin lies beneath the player's hand, whose cards it must not hide.
-                GinSpineAnim = Staged(
-                    Flourishes.Gin(side),
-                    AboveHandWithCaption,
-                    side == KnockerInfo.Player ? TableEnding.PointsOrder : FanLayout.FirstOrder - 1),
+                GinSpineAnim = Staged(Flourishes.Gin(side), AboveHand, order),
+                KnockSpineAnim = Staged(Flourishes.Knock(side), AboveHand, order),
             };
         }
     }

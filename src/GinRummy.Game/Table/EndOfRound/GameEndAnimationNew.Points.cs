@@ -15,8 +15,6 @@ public sealed partial class GameEndAnimationNew
     private const float PauseAfterMerge = 0.1f;
     private const float BonusSwell = 1.2f;
     private const float BonusStepTime = 0.5f;
-    private const float FlightBend = 2;
-
     /// <summary>The player's total keeps low, to pass beneath the opponent's row on its way to the player's panel.</summary>
     private const float PlayerFlightBend = 0.3f;
     private const float FlightTime = 1.2f;
@@ -124,12 +122,15 @@ public sealed partial class GameEndAnimationNew
 
     private void StartFinalPointMovement() => Attempt("StartFinalPointMovement ", () =>
     {
-        var target = Winner.FinalPointReferencePos.WorldPosition;
-        var bend = new Vector2(0, Round.PlayerWins ? PlayerFlightBend : -FlightBend);
-        var waypoint = (TotalDeadwoodCircle.WorldPosition + target) / 2 + bend;
-        TotalDeadwoodCircle.MoveAlong([waypoint, target], FlightTime).Eased(Ease.InOutQuad)
-            .OnComplete(TotalDeadwoodCircle.Disable)
-            .OnComplete(LandPoints)
-            .OnComplete(GameEndAnimationsComplete);
+        var (total, target) = (TotalDeadwoodCircle, Winner.FinalPointReferencePos.WorldPosition);
+        Vector2[] way = Round.PlayerWins
+            ? [(total.WorldPosition + target) / 2 + new Vector2(0, PlayerFlightBend)]
+            : WayHome(total.WorldPosition, target);
+
+        // It shrinks as it nears the panel, so as to be gone into the total rather than lie over it.
+        total.MoveAlong([.. way, target], FlightTime).Eased(Ease.InOutQuad)
+            .Join(total.ScaleTo(0, FlightTime).Eased(Ease.InOutQuad))
+            .OnComplete(total.Disable)
+            .OnComplete(LandPoints);
     });
 }

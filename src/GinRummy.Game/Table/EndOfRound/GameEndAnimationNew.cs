@@ -16,8 +16,6 @@ public sealed partial class GameEndAnimationNew : EndOfRoundAnimation
     private const float DiscardMoveTime = 0.4f;
     private const float DiscardPause = 0.2f;
     private const float HandScale = 0.8f;
-    private const float AwayDistance = 25;
-    private const float AwayTime = 2;
     private const float TieSwell = 1.2f;
     private const float TiePopTime = 0.5f;
     private const float TiePause = 1;
@@ -25,8 +23,6 @@ public sealed partial class GameEndAnimationNew : EndOfRoundAnimation
     public required ShowdownSide Player { get; init; }
 
     public required ShowdownSide Bot { get; init; }
-
-    public required Animator KnockSpineAnim { get; init; }
 
     public required Node TieText { get; init; }
 
@@ -41,9 +37,6 @@ public sealed partial class GameEndAnimationNew : EndOfRoundAnimation
             then();
         });
     }
-
-    private static ValueTween Slide(Node node, float distance, float seconds) =>
-        node.MoveTo(node.Position + new Vector2(distance, 0), seconds);
 
     private ShowdownSide SideOf(KnockerInfo side) => side == KnockerInfo.Player ? Player : Bot;
 
@@ -73,22 +66,19 @@ public sealed partial class GameEndAnimationNew : EndOfRoundAnimation
 
     private void HandleInitialAnimComplete()
     {
-        var state = Round.AsEnded.Knocker.EndGameState;
+        var (state, knocker) = (Round.AsEnded.Knocker.EndGameState, SideOf(Round.Knocker));
         if (Round.IsTied)
             StartCardAnimations();
         else if (state == EndState.None)
             GiveUp("HandleInitialAnimComplete: No valid end state found.");
         else
-            Play(state == EndState.Gin ? SideOf(Round.Knocker).GinSpineAnim : KnockSpineAnim, StartCardAnimations);
+            Play(state == EndState.Gin ? knocker.GinSpineAnim : knocker.KnockSpineAnim, StartCardAnimations);
     }
 
     private void StartCardAnimations() => Attempt("StartCardAnimations: ", () =>
     {
         Bot.HandParent.Scaled(HandScale);
-        Slide(Table.DiscardPileObject, AwayDistance, AwayTime);
-        Slide(Table.DeckObject, -AwayDistance, AwayTime);
-        if (Round.Discard is { } discard)
-            Slide(discard, AwayDistance, AwayTime);
+        ClearPiles(Round.Discard is { } discard ? [discard] : []);
         Table.PlayerPanel.ScaleTo(HandScale, ShrinkTime)
             .Join(Player.HandParent.ScaleTo(HandScale, ShrinkTime))
             .OnComplete(LayDownHands);

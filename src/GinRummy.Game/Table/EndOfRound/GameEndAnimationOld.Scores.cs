@@ -103,14 +103,16 @@ public sealed partial class GameEndAnimationOld
 
     private void ShowTotal(float delay)
     {
-        var endPoint = SideOf(Round.Score.Winner).ScoreAnimPoints.EndPoint;
+        var (total, end) = (TotalPointsText, SideOf(Round.Score.Winner).ScoreAnimPoints.EndPoint.WorldPosition);
         AnimationSkipButton.Hide();
-        PopUp(TotalPointsText, 1, delay)
+
+        // The piles and the bonus's emblem make way for the total.
+        ClearPiles(Round.Discard is { } discard ? [discard, GinUndercutIcon] : [GinUndercutIcon]);
+        PopUp(total, 1, delay)
             .ThenWait(PauseBeforeFlight)
-            .Then(TotalPointsText.ScaleTo(0, TextTime))
-            .Join(TotalPointsText.MoveOnto(endPoint.WorldPosition, TextTime))
-            .OnComplete(LandPoints)
-            .OnComplete(GameEndAnimationsComplete);
+            .Then(total.ScaleTo(0, TextTime))
+            .Join(total.MoveAlong([.. WayHome(total.WorldPosition, end), end], TextTime))
+            .OnComplete(LandPoints);
     }
 
     private void StartTieAnimation()

@@ -18,6 +18,9 @@ public sealed class ShowdownSide
     /// <summary>The gin clip for when this side goes gin, which names it.</summary>
     public required Animator GinSpineAnim { get; init; }
 
+    /// <summary>The knock clip for when this side knocks, which names it.</summary>
+    public required Animator KnockSpineAnim { get; init; }
+
     /// <summary>The look of the total when this side wins.</summary>
     public required Sprite KnockCircleSprite { get; init; }
 }

@@ -49,10 +49,10 @@ public sealed class EndOfRoundTests
     }
 
     [Theory]
-    [InlineData(Ending.Gin, 25.1, "Gin flourish,Gin bonus flourish", "59 84")]
-    [InlineData(Ending.BotGin, 24.7, "Gin flourish,Gin bonus flourish", "59 84")]
-    [InlineData(Ending.Undercut, 18.1, "Knock flourish,Undercut flourish", "3 28")]
-    [InlineData(Ending.LayOff, 17.1, "Knock flourish", "13")]
+    [InlineData(Ending.Gin, 25.6, "Gin flourish,Gin bonus flourish", "59 84")]
+    [InlineData(Ending.BotGin, 25.2, "Gin flourish,Gin bonus flourish", "59 84")]
+    [InlineData(Ending.Undercut, 18.6, "Knock flourish,Undercut flourish", "3 28")]
+    [InlineData(Ending.LayOff, 17.6, "Knock flourish", "13")]
     [InlineData(Ending.DeadHand, 5.7, "", "")]
     public void The_new_animation_celebrates_and_totals_the_round_in_its_time(
         Ending ending, double seconds, string flourishes, string totals)
@@ -70,14 +70,17 @@ public sealed class EndOfRoundTests
     }
 
     [Theory]
-    [InlineData(Ending.Gin, "You went gin!")]
-    [InlineData(Ending.BotGin, "{0} went gin!")]
-    public void The_gin_moment_says_who_went_gin(Ending ending, string caption)
+    [InlineData(Ending.Gin, "Gin flourish", "You went gin!")]
+    [InlineData(Ending.BotGin, "Gin flourish", "{0} went gin!")]
+    [InlineData(Ending.Undercut, "Knock flourish", "You knocked!")]
+    [InlineData(Ending.LayOff, "Knock flourish", "{0} knocked!")]
+    public void The_gin_or_knock_moment_says_who_ended_the_round(Ending ending, string flourish, string caption)
     {
         using var game = End(ending, isNew: true);
-        var flourishes = game.Find<GameEndAnimationNew>().Node.Children.Where(node => node.Name == "Gin flourish");
+        var flourishes = game.Find<GameEndAnimationNew>().Node.Children.Where(node => node.Name == flourish);
         var said = Record(game, () => flourishes.Where(node => node.IsVisible).SelectMany(TextsOn));
-        string[] captions = ["You went gin!", $"{game.Match.BotName} went gin!"];
+        var bot = game.Match.BotName;
+        string[] captions = ["You went gin!", $"{bot} went gin!", "You knocked!", $"{bot} knocked!"];
 
         game.RunUntil<ResultScreen>();
 
@@ -91,19 +94,23 @@ public sealed class EndOfRoundTests
     public void The_knock_moment_tells_of_the_knock_rather_than_naming_the_button(Ending ending)
     {
         using var game = End(ending, isNew: true, new GameSetup { Language = "tr" });
-        var flourish = game.Find<GameEndAnimationNew>().KnockSpineAnim.Node;
-        var said = Record(game, () => flourish.IsVisible ? TextsOn(flourish) : []);
+        var flourishes = game.Find<GameEndAnimationNew>().Node.Children.Where(node => node.Name == "Knock flourish");
+        var said = Record(game, () => flourishes.Where(node => node.IsVisible).SelectMany(TextsOn));
 
         game.RunUntil<ResultScreen>();
 
-        Assert.Equal(["EL AÇILDI!"], said);
+        Assert.Contains("EL AÇILDI!", said);
+        Assert.DoesNotContain("AÇ", said);
     }
 
-    [Fact]
-    public void The_bot_s_gin_moment_leaves_the_player_s_hand_in_view()
+    [Theory]
+    [InlineData(Ending.BotGin)]
+    [InlineData(Ending.LayOff)]
+    public void The_bot_s_gin_or_knock_moment_leaves_the_player_s_hand_in_view(Ending ending)
     {
-        using var game = End(Ending.BotGin, isNew: true);
-        var flourish = game.Find<GameEndAnimationNew>().Bot.GinSpineAnim.Node;
+        using var game = End(ending, isNew: true);
+        var bot = game.Find<GameEndAnimationNew>().Bot;
+        var flourish = (ending == Ending.BotGin ? bot.GinSpineAnim : bot.KnockSpineAnim).Node;
         var screen = new Box(Vector2.Zero, game.Stage.Screen.Size);
         var (covered, frames) = (new List<string>(), 0);
         game.Stepped += () =>
@@ -130,9 +137,9 @@ public sealed class EndOfRoundTests
     }
 
     [Theory]
-    [InlineData(Ending.Gin, 12.7, "59,0,GIN BONUS,+25,+84")]
-    [InlineData(Ending.BotUndercut, 12.7, "8,5,3,UNDERCUT,+25,+28")]
-    [InlineData(Ending.LayOff, 11.3, "3,16,13,+13")]
+    [InlineData(Ending.Gin, 13.2, "59,0,GIN BONUS,+25,+84")]
+    [InlineData(Ending.BotUndercut, 13.2, "8,5,3,UNDERCUT,+25,+28")]
+    [InlineData(Ending.LayOff, 11.8, "3,16,13,+13")]
     [InlineData(Ending.DeadHand, 4.9, "TIE")]
     public void The_classic_animation_adds_up_the_round_in_its_time(Ending ending, double seconds, string texts)
     {
@@ -172,7 +179,7 @@ public sealed class EndOfRoundTests
     [InlineData(Ending.LayOff, true, "0/100", "13/100")]
     [InlineData(Ending.BotUndercut, false, "28/100", "0/100")]
     [InlineData(Ending.BotGin, false, "0/100", "84/100")]
-    public void A_panel_counts_the_round_s_points_as_they_land_on_it(
+    public void A_panel_counts_the_round_s_points_as_they_land_on_it_and_stays_in_view_to_be_read(
         Ending ending, bool isNew, string playerTotal, string botTotal)
     {
         using var game = End(ending, isNew);
@@ -184,7 +191,7 @@ public sealed class EndOfRoundTests
         game.RunUntil<ResultScreen>();
 
         Assert.Equal(["0/100 0/100", $"{playerTotal} {botTotal}"], totals);
-        Assert.Equal(game.Stage.Time, landed);
+        Assert.Equal(0.5, game.Stage.Time - landed.GetValueOrDefault(), 2 * StageDriver.FrameTime);
 
         // The player's panel fades from the one with a deadwood counter into the one without, both with the total.
         static string PanelTotal(Node panel) => panel.FindAll<Text>()
@@ -250,6 +257,50 @@ public sealed class EndOfRoundTests
         Assert.Empty(crossed);
 
         static Box OnScreen(Node node) => node.Bounds.Transform(node.LocalToScreen);
+    }
+
+    [Theory]
+    [InlineData(Ending.Gin, true, 1280, 720)]
+    [InlineData(Ending.LayOff, true, 1280, 720)]
+    [InlineData(Ending.BotGin, true, 1024, 768)]
+    [InlineData(Ending.Gin, false, 1280, 720)]
+    [InlineData(Ending.BotUndercut, false, 1680, 720)]
+    [InlineData(Ending.LayOff, false, 1280, 720)]
+    [InlineData(Ending.BotGin, false, 1280, 720)]
+    [InlineData(Ending.BotGin, false, 1024, 768)]
+    public void The_total_flies_home_where_nothing_is_and_shrinks_into_the_panel_s_total(
+        Ending ending, bool isNew, int width, int height)
+    {
+        using var game = End(ending, isNew, new GameSetup { ScreenSize = new Vector2(width, height) });
+        var (hud, classic) = (game.Table.CanvasCont, game.Find<GameEndAnimationOld>());
+        Node total = isNew ? game.Find<GameEndAnimationNew>().TotalDeadwoodCircle : classic.TotalPointsText;
+        var table = classic.Table;
+        Node[] obstacles = [table.DeckObject, table.DiscardPileObject, classic.GinUndercutIcon];
+        var (frames, covered) = (0, new List<string>());
+        (Vector2 Place, float Size)? popped = null;
+        game.Stepped += () =>
+        {
+            var (place, size) = (total.WorldPosition, total.WorldScale.X);
+            popped = total.IsVisible && (popped is null || popped.Value.Place == place) ? (place, size) : popped;
+            if (!total.IsVisible || place == popped?.Place || size < popped?.Size / 4)
+                return;
+
+            frames++;
+            table.BackgroundMask.Hide();
+            covered.AddRange(
+                from share in OnACircle
+                let pixel = Vector2.Transform(total.Bounds.At(share), total.LocalToScreen)
+                let under = game.Stage.Display.NodeAt(pixel, node => node is Card
+                    || obstacles.Any(node.IsWithin)
+                    || (node is Text && (node.IsWithin(hud.PlayerPanel) || node.IsWithin(hud.BotPanel))))
+                where under is not null
+                select $"{under} at {game.Stage.Time:0.00} s");
+        };
+
+        game.RunUntil<ResultScreen>();
+
+        Assert.True(frames > 30);
+        Assert.Empty(covered.Distinct());
     }
 
     [Theory]
@@ -329,7 +380,7 @@ public sealed class EndOfRoundTests
 
         Assert.Equal(["+84"], game.Visible<AnimationText>().SelectMany(TextsOn));
         Assert.False(game.Shows("Skip"));
-        Assert.Equal(4.1, TimeToResult(game), FrameSlack);
+        Assert.Equal(4.6, TimeToResult(game), FrameSlack);
     }
 
     [Theory]
@@ -355,6 +406,15 @@ public sealed class EndOfRoundTests
         .. from x in new[] { 0.02f, 0.25f, 0.5f, 0.75f, 0.98f }
         from y in new[] { 0.02f, 0.5f, 0.98f }
         select new Vector2(x, y),
+    ];
+
+    /// <summary>Points of a round chip: its middle and its rim, just within it.</summary>
+    private static readonly Vector2[] OnACircle =
+    [
+        new(0.5f, 0.5f),
+        .. from step in Enumerable.Range(0, 12)
+        let angle = step * MathF.PI / 6
+        select new Vector2(0.5f + 0.47f * MathF.Cos(angle), 0.5f + 0.47f * MathF.Sin(angle)),
     ];
 
     private static TestGame End(Ending ending, bool isNew, GameSetup? setup = null)
