@@ -13,11 +13,13 @@ internal sealed partial class DisplayLoss : IDisposable
 
     private DisplayLoss(Action lastWord)
     {
-        _handler = _ =>
+        _handler = display =>
         {
             MessageBox.IsDisplayGone = true;
             lastWord();
-            Console.Error.WriteLine("Gin Rummy has lost its display.");
+
+            // An exception must not leave this handler, which Xlib calls.
+            _ = ConsoleLine.TryWrite("Gin Rummy has lost its display.");
             return 0;
         };
         _previous = XSetIOErrorHandler(Marshal.GetFunctionPointerForDelegate(_handler));

@@ -10,26 +10,12 @@ internal static class Refusal
     /// <summary>Writes the reason as one line on the console and, where it would go unseen there, in a box too.</summary>
     public static void Tell(StartupException refusal)
     {
-        var isSaid = Say($"{Title}: {refusal.Message}");
+        var isSaid = ConsoleLine.TryWrite($"{Title}: {refusal.Message}");
 
         // From a terminal the line is in front of the player already, and a box would only hold up the prompt. From
         // a launcher the console goes nowhere that a player looks; on Windows it is a console window of its own that
         // closes as the game ends.
         if (!isSaid || Console.IsErrorRedirected || OperatingSystem.IsWindows())
             MessageBox.ShowError(Title, refusal.Message);
-    }
-
-    /// <summary>False where there is no console to write to, as when the game was started with it closed.</summary>
-    private static bool Say(string line)
-    {
-        try
-        {
-            Console.Error.WriteLine(line);
-            return true;
-        }
-        catch (Exception error) when (error.IsFileFailure())
-        {
-            return false;
-        }
     }
 }
