@@ -63,6 +63,19 @@ public sealed class MotionTests : IDisposable
         Assert.Equal(0, Vector2.Distance(_node.Position, new Vector2(2, 2)), 0.01);
     }
 
+    [Theory]
+    [InlineData(4, 0, 0)]
+    [InlineData(4, 0.1f, 0.25f)]
+    [InlineData(4, 0.25f, 0.25f)]
+    [InlineData(4, 0.3f, 0.5f)]
+    [InlineData(4, 1, 1)]
+    [InlineData(1, 0.5f, 1)]
+    [InlineData(0, 0, 0)]
+    [InlineData(0, 0.01f, 1)]
+    public void A_motion_in_poses_holds_each_one_and_one_too_short_for_a_pose_still_gets_there(
+        int poses, float share, float expected) =>
+        Assert.Equal(expected, Ease.InPoses(Ease.Linear, poses)(share), 0.0001f);
+
     [Fact]
     public void A_clip_asked_for_while_hidden_plays_when_shown_with_its_events_in_order()
     {

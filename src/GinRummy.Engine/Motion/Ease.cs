@@ -35,6 +35,11 @@ public static class Ease
 
     /// <summary>Holds each of a few poses for an equal share of the time; a change of pose is a drawn frame.</summary>
     /// <param name="easing">The curve that the poses lie on.</param>
-    /// <param name="poses">How many, the last of them the end; the first is reached at once.</param>
-    public static Easing InPoses(Easing easing, int poses) => t => easing(MathF.Ceiling(t * poses) / poses);
+    /// <param name="poses">How many, the last of them the end; the first is reached at once. A motion too short for
+    /// even one still reaches its end, in one pose.</param>
+    public static Easing InPoses(Easing easing, int poses)
+    {
+        var count = Math.Max(1, poses);
+        return t => easing(MathF.Ceiling(t * count) / count);
+    }
 }

@@ -21,6 +21,9 @@ public sealed class CardAnimationController : Behaviour
     /// <summary>Each pose of a hint is a drawn frame, and a hint plays while the table is otherwise at rest.</summary>
     private const float PoseTime = 0.05f;
 
+    /// <summary>A turn moves a card's corners far, so a shake poses every other frame: a swing, not a tick.</summary>
+    private const float ShakePoseTime = 1 / 30f;
+
     private readonly List<Tween> _inProgressSequences = [];
     private bool _isWarningAnimationInProgress;
 
@@ -126,9 +129,9 @@ public sealed class CardAnimationController : Behaviour
             return;
 
         var (rest, swing) = (animCard.Rotation, direction ? ShakeDegrees : -ShakeDegrees);
-        Track(animCard.RotateTo(rest - swing, ShakeTime).Eased(InPoses(Ease.Linear, ShakeTime))
-            .Then(animCard.RotateTo(rest + swing, 2 * ShakeTime).Eased(InPoses(Ease.Linear, 2 * ShakeTime)))
-            .Then(animCard.RotateTo(rest, ShakeTime).Eased(InPoses(Ease.Linear, ShakeTime)))
+        Track(animCard.RotateTo(rest - swing, ShakeTime).Eased(ShakePoses(ShakeTime))
+            .Then(animCard.RotateTo(rest + swing, 2 * ShakeTime).Eased(ShakePoses(2 * ShakeTime)))
+            .Then(animCard.RotateTo(rest, ShakeTime).Eased(ShakePoses(ShakeTime)))
             .OnComplete(EndWarning));
     }
 
@@ -152,8 +155,10 @@ public sealed class CardAnimationController : Behaviour
         }
     }
 
-    private static Easing InPoses(Easing easing, float seconds) =>
-        Ease.InPoses(easing, (int)MathF.Round(seconds / PoseTime));
+    private static Easing InPoses(Easing easing, float seconds, float poseTime = PoseTime) =>
+        Ease.InPoses(easing, (int)MathF.Round(seconds / poseTime));
+
+    private static Easing ShakePoses(float seconds) => InPoses(Ease.Linear, seconds, ShakePoseTime);
 
     private void EndWarning() => _isWarningAnimationInProgress = false;
 

@@ -18,24 +18,63 @@ public sealed class HintTests
     }
 
     [Fact]
-    public void A_hint_reaches_its_full_swing_in_a_few_poses_so_that_the_table_draws_few_frames()
+    public void The_pass_button_jumps_in_a_few_poses_so_that_the_table_draws_few_frames()
     {
         using var game = TestGame.AtTable(Decks.Quiet).Run(2.5);
-        var hints = References.Inst.CardAnimCont;
-        var upcard = game.Table.DiscardCont.GetTopDiscardCard()!.Face;
-        var poses = new List<(float Turn, float Jump)>();
+        var button = References.Inst.CardAnimCont.PassButton;
+        var poses = new List<float>();
         for (var frame = 0; frame < 90; frame++)
         {
-            var pose = (upcard.Rotation, hints.PassButton.Scale.X);
+            var pose = button.Scale.X;
             game.Step();
-            if ((upcard.Rotation, hints.PassButton.Scale.X) != pose)
-                poses.Add((upcard.Rotation, hints.PassButton.Scale.X));
+            if (button.Scale.X != pose)
+                poses.Add(button.Scale.X);
         }
 
         Assert.InRange(poses.Count, 6, 9);
-        Assert.Equal(15, poses.Max(pose => Math.Abs(MathF.IEEERemainder(pose.Turn, 360))), 0.01f);
-        Assert.Equal(1.15f, poses.Max(pose => pose.Jump), 0.001f);
-        Assert.Equal((0f, 1f), poses[^1]);
+        Assert.Equal(1.15f, poses.Max(), 0.001f);
+        Assert.Equal(1, poses[^1]);
+    }
+
+    [Theory]
+    [InlineData(GameplayState.Pass, 4, 1)]
+    [InlineData(GameplayState.Draw, 5, -1)]
+    public void A_shake_swings_smoothly_to_either_side_and_back_at_the_pace_of_the_state(
+        GameplayState state, double interval, int firstWay)
+    {
+        const double Frame = StageDriver.FrameTime;
+        using var game = TestGame.AtTable(Decks.Quiet);
+        if (state == GameplayState.Draw)
+            game.Pass().RunToTurn();
+        var shaken = state == GameplayState.Draw ? References.Inst.CardAnimCont.DeckCard : game.Upcard.Face;
+
+        var turns = new List<float>();
+        for (var time = 0.0; time < 3 + interval + 1; time += Frame)
+        {
+            game.Step();
+            turns.Add(MathF.IEEERemainder(shaken.Rotation, 360));
+        }
+
+        // A shake begins after a long rest and ends in one; it passes through its rest pose on the way.
+        bool IsAtRest(int from, int to) => turns[Math.Max(0, from)..Math.Min(turns.Count, to)].All(turn => turn == 0);
+        var starts = Enumerable.Range(0, turns.Count).Where(i => turns[i] != 0 && IsAtRest(i - 30, i)).ToList();
+        var ends = Enumerable.Range(0, turns.Count).Where(i => turns[i] != 0 && IsAtRest(i + 1, i + 31)).ToList();
+
+        Assert.Equal(2, starts.Count);
+        Assert.InRange(starts[0] * Frame, 2.5, 3.1);
+        Assert.Equal(interval, (starts[1] - starts[0]) * Frame, 1.5 * Frame);
+        foreach (var (start, end) in starts.Zip(ends))
+        {
+            // From the last frame at rest to the first one back at rest, with each time to the nearest tenth.
+            var shake = turns[(start - 1)..(end + 2)];
+            double When(int frame) => Math.Round(frame * Frame, 1);
+            Assert.Equal(
+                (0.1, 0.3, 0.4),
+                (When(shake.IndexOf(15 * firstWay)), When(shake.IndexOf(-15 * firstWay)), When(shake.Count - 1)));
+
+            var steps = shake.Zip(shake.Skip(1)).Count(step => step.First != step.Second);
+            Assert.True(steps / 0.4 >= 30, $"The shake turns in {steps} steps.");
+        }
     }
 
     [Fact]
