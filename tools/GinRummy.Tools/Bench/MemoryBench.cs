@@ -31,6 +31,8 @@ internal static class MemoryBench
         yield return new("Of it: the rest (native heaps, stacks)", rest, "MB");
         yield return new("Its growth since round 20", 100 * (late / early - 1), "%", 10);
         yield return new("Giving back a finished scene's memory, longest", recorder.LongestTidy.TotalMilliseconds, "ms");
+        yield return new("Of it: frames it made late, in 200 rounds", recorder.LateTidies, "");
+        yield return new("Of it: the most that it made one late", recorder.LongestLateness.TotalMilliseconds, "ms");
 
         // A round's memory is given back when the next one begins, so its most is at its end.
         game.PlayRound().RunToResult();
