@@ -34,6 +34,12 @@ internal sealed class FrameRecorder : IDisposable
     /// <summary>The longest that giving back a finished scene's memory took, between two frames.</summary>
     public TimeSpan LongestTidy { get; private set; }
 
+    /// <summary>The times that giving back a scene's memory ran past the start of the next frame.</summary>
+    public int LateTidies { get; private set; }
+
+    /// <summary>The most by which giving back a scene's memory made the next frame late.</summary>
+    public TimeSpan LongestLateness { get; private set; }
+
     /// <summary>Above 1, frames are skipped, to get through hours of play.</summary>
     public int DrawsEvery { get; init; } = 1;
 
@@ -62,8 +68,14 @@ internal sealed class FrameRecorder : IDisposable
         }
 
         // As in the game, whatever is left of the frame at 60 a second.
+        var frameTime = TimeSpan.FromSeconds(1.0 / 60);
         var tidying = Stopwatch.GetTimestamp();
-        if (_tidy.UseSpareTime(TimeSpan.FromSeconds(1.0 / 60) - Stopwatch.GetElapsedTime(_start.Time)))
-            LongestTidy = TimeSpan.FromTicks(Math.Max(LongestTidy.Ticks, Stopwatch.GetElapsedTime(tidying).Ticks));
+        if (!_tidy.UseSpareTime(frameTime - Stopwatch.GetElapsedTime(_start.Time)))
+            return;
+
+        LongestTidy = TimeSpan.FromTicks(Math.Max(LongestTidy.Ticks, Stopwatch.GetElapsedTime(tidying).Ticks));
+        var lateness = Stopwatch.GetElapsedTime(_start.Time) - frameTime;
+        LateTidies += lateness > TimeSpan.Zero ? 1 : 0;
+        LongestLateness = TimeSpan.FromTicks(Math.Max(LongestLateness.Ticks, lateness.Ticks));
     }
 }

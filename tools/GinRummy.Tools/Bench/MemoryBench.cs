@@ -6,13 +6,21 @@ namespace GinRummy.Tools;
 /// <summary>Plays 200 rounds in the window, animations and result screens included, and weighs the process.</summary>
 internal static class MemoryBench
 {
+    /// <summary>The rounds weighed at either end of the span, since one weighing may catch a collection just before
+    /// or just after it.</summary>
+    private const int Weighings = 20;
+
     public static IEnumerable<Figure> Measure(GameWindow window)
     {
         var game = TestGame.AtTable(profile: profile => profile.CurrentGold = 1_000_000);
         using var recorder = new FrameRecorder(window, game) { DrawsEvery = 40 };
 
-        var early = WeighAfter(game, rounds: 20);
-        var late = WeighAfter(game, rounds: 180);
+        // Rounds 1 to 20 warm up, 21 to 40 are weighed early, and 181 to 200 late.
+        _ = WeighRounds(game, rounds: 20);
+        var early = WeighRounds(game, Weighings);
+        _ = WeighRounds(game, rounds: 140);
+        var latest = WeighRounds(game, Weighings);
+        var late = latest[^1];
         var map = MemoryMap.Read();
         var managed = GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6;
         var pictures = recorder.Renderer.CachedBytes / 1e6;
@@ -29,8 +37,13 @@ internal static class MemoryBench
         yield return new("Of it: memory shared with the display", display, "MB");
         var rest = late - managed - pictures - driver - files - compiled - display;
         yield return new("Of it: the rest (native heaps, stacks)", rest, "MB");
-        yield return new("Its growth since round 20", 100 * (late / early - 1), "%", 10);
+        var growths = early.Zip(latest, (before, after) => 100 * (after / before - 1)).ToList();
+        var spread = Figure.Percentile(growths, 0.75) - Figure.Percentile(growths, 0.25);
+        yield return new("Its growth from rounds 21-40 to 181-200, median", Figure.Median(growths), "%", 10);
+        yield return new("Of it: its spread over the rounds, middle half", spread, "%");
         yield return new("Giving back a finished scene's memory, longest", recorder.LongestTidy.TotalMilliseconds, "ms");
+        yield return new("Of it: frames it made late, in 200 rounds", recorder.LateTidies, "");
+        yield return new("Of it: the most that it made one late", recorder.LongestLateness.TotalMilliseconds, "ms");
 
         // A round's memory is given back when the next one begins, so its most is at its end.
         game.PlayRound().RunToResult();
@@ -44,10 +57,16 @@ internal static class MemoryBench
             || Path.GetFileName(name).StartsWith("libLLVM", StringComparison.Ordinal)
             || Path.GetFileName(name).StartsWith("libgallium", StringComparison.Ordinal));
 
-    private static double WeighAfter(TestGame game, int rounds)
+    /// <summary>Plays rounds, and weighs the process as each next one begins.</summary>
+    private static List<double> WeighRounds(TestGame game, int rounds)
     {
+        List<double> megabytes = [];
         for (var round = 0; round < rounds; round++)
+        {
             game.PlayRound().PlayOn();
-        return Environment.WorkingSet / 1e6;
+            megabytes.Add(Environment.WorkingSet / 1e6);
+        }
+
+        return megabytes;
     }
 }
