@@ -12,6 +12,7 @@ public sealed class VideoSystem : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public static VideoSystem Open()
     {
+        DrawingThreads.Limit();
         SDL_SetHint(SDL_HINT_APP_NAME, GameWindow.Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
