@@ -32,5 +32,9 @@ internal static class Circumstances
         profile.MaxExpThisLevel = GameDynamics.GetTotalXpToNextLevel(profile.Level);
         profile.CurrentExperience = random.Next(profile.MaxExpThisLevel);
         profile.CurrentGold = random.Pick(0L, 15, 500, 950, 40_000, 5_000_000_000);
+
+        // A profile that has not left the privacy screen yet may be aged again after a restart, with a gift drawn at
+        // its old level; as after a promotion, what the new level could not have drawn goes.
+        ProfileRepair.Apply(profile);
     }
 }
