@@ -48,10 +48,16 @@ public sealed class InputTests
     /// <param name="clicks">How many clicks the button hears.</param>
     [Theory]
     [InlineData("beneath the cover", 0)]
+    [InlineData("beneath the cover, clicked after a nudge", 0)]
     [InlineData("beneath the cover, clicked a second later", 1)]
+    [InlineData("beneath the cover, clicked a second later after a nudge", 1)]
     [InlineData("beneath the cover, clicked after the pointer went and came back", 1)]
     [InlineData("beneath the cover, clicked after the window was left", 1)]
     [InlineData("in place of what lay beneath the cover", 0)]
+    [InlineData("in place of what lay beneath the cover, clicked after a nudge", 0)]
+    [InlineData("in place of what lay beneath the cover, clicked a second later", 1)]
+    [InlineData("in place of what lay beneath the cover, at last", 0)]
+    [InlineData("in place of what lay beneath the cover, at last, clicked a second later", 1)]
     public void A_press_where_a_cover_has_just_gone_by_itself_reaches_nothing(string how, int clicks)
     {
         var isBeneath = how.StartsWith("beneath", StringComparison.Ordinal);
@@ -65,18 +71,21 @@ public sealed class InputTests
         driver.Step();
         if (!isBeneath)
         {
-            driver.Run(0.5);
+            // What comes in its place may take far longer on a busy machine.
+            driver.Run(how.Contains("at last", StringComparison.Ordinal) ? 2.5 : 0.5);
             (backdrop.Shown, button.Shown) = (false, true);
             driver.Step();
         }
 
-        if (how.EndsWith("a second later", StringComparison.Ordinal))
+        if (how.Contains("a second later", StringComparison.Ordinal))
             driver.Run(1);
+        if (how.EndsWith("after a nudge", StringComparison.Ordinal))
+            driver.MoveTo(Middle + new Vector2(3, -2)).Run(0.1);
         if (how.EndsWith("came back", StringComparison.Ordinal))
             driver.MoveTo(Vector2.Zero).MoveTo(Middle);
         if (how.EndsWith("window was left", StringComparison.Ordinal))
             driver.Send(input => input.LosePointer());
-        driver.Click(Middle);
+        driver.Click(driver.Stage.Input.PointerPosition);
 
         Assert.Equal(clicks, _clicks);
     }

@@ -7,12 +7,17 @@ internal sealed class PointerRouter(DisplayList display)
     private const float DragThreshold = 0.014f;
 
     /// <summary>
-    /// Seconds after an overlay went by itself from under a still pointer during which a press there reaches nothing,
-    /// whatever has come in its place: it was aimed at what went, as at the cross of an advert that closed itself.
-    /// That is the half second in which the scene that an advert leads to comes, and a quarter second more in which a
-    /// player sees what came, with room to spare.
+    /// Seconds for which a press reaches nothing once an overlay went by itself from under a pointer that has hardly
+    /// moved since, counted again each time something else comes under it: the press was aimed at what went, as at the
+    /// cross of an advert that closed itself, and a player needs that long to see what came in its place and mean it.
     /// </summary>
-    private const double HeldBackTime = 1;
+    private const double HeldBackTime = 0.6;
+
+    /// <summary>
+    /// Seconds after the overlay went beyond which nothing is held back any longer, however the screen goes on
+    /// changing under a pointer left where it was.
+    /// </summary>
+    private const double LongestHoldBack = 5;
 
     /// <summary>Seconds after the player's press, release or key within which what goes away went at their word.</summary>
     private const double OwnDoingTime = 0.5;
@@ -22,7 +27,7 @@ internal sealed class PointerRouter(DisplayList display)
     private Control? _pressed;
     private Vector2 _pressedAt;
     private (Vector2 Pixel, long Version) _lookedAt = (Vector2.Zero, -1);
-    private double? _overlayWentAt;
+    private HeldBack? _heldBack;
     private double _actedAt = double.NegativeInfinity;
 
     public CursorShape Cursor => (_pressed ?? _hovered ?? _under)?.Cursor ?? CursorShape.Arrow;
@@ -46,11 +51,11 @@ internal sealed class PointerRouter(DisplayList display)
     public bool HoldsBack(Vector2 pixel)
     {
         Hover(pixel);
-        return _overlayWentAt is { } wentAt && Stage.Current.Time - wentAt < HeldBackTime;
+        return _heldBack is { } held && Stage.Current.Time - held.Since < HeldBackTime;
     }
 
     /// <summary>Forgets what went from under the pointer while the window had it, as the window has it no more.</summary>
-    public void LoseSight() => _overlayWentAt = null;
+    public void LoseSight() => _heldBack = null;
 
     /// <summary>Notes that the player did something, after which the screen may well change of itself.</summary>
     public void NoteAction() => _actedAt = Stage.Current.Time;
@@ -92,13 +97,20 @@ internal sealed class PointerRouter(DisplayList display)
         var (lastLook, wasUnder, time) = (_lookedAt, _under, Stage.Current.Time);
         _lookedAt = (pixel, display.Version);
         _under = display.NodeAt(pixel, static node => node is Collider { Cursor: not CursorShape.Arrow });
-        if (lastLook.Pixel != pixel)
-            _overlayWentAt = null;
+        if (_heldBack is { } held && (!IsNudge(held.Pixel, pixel) || time - held.WentAt > LongestHoldBack))
+            _heldBack = null;
 
         // What the still pointer meets now lay beneath what went, unless it has only just come, as a new scene does.
-        else if (wasUnder is { IsVisible: false } && _under is { } revealed
+        if (IsNudge(lastLook.Pixel, pixel) && wasUnder is { IsVisible: false } && _under is { } revealed
             && revealed.VisibleSince < lastLook.Version && time - _actedAt > OwnDoingTime)
-            _overlayWentAt = time;
+        {
+            _heldBack = new HeldBack(pixel, WentAt: time, Since: time);
+        }
+
+        // However late the next screen comes, what the pointer now meets must be seen before a press is meant for it.
+        else if (_heldBack is { } stillHeld && _under != wasUnder)
+            _heldBack = stillHeld with { Since = time };
+
         var control = _under is { BlocksInput: true } ? _under.Closest<Control>() : null;
         if (control == _hovered)
             return;
@@ -107,6 +119,10 @@ internal sealed class PointerRouter(DisplayList display)
         _hovered = control;
         control?.OnHover(true);
     }
+
+    /// <summary>True if a pointer that went from one pixel to the other has hardly moved, as a resting hand does.</summary>
+    private static bool IsNudge(Vector2 from, Vector2 to) =>
+        Vector2.Distance(from, to) <= DragThreshold * Stage.Current.Screen.Size.Y;
 
     /// <summary>Lets a list scroll when the drag began on one of its buttons.</summary>
     private void HandOverDrag(Control pressed)
@@ -120,4 +136,9 @@ internal sealed class PointerRouter(DisplayList display)
         pressed.OnRelease(isClick: false);
         Begin(taker, _pressedAt);
     }
+
+    /// <param name="Pixel">Where the pointer was when the overlay went.</param>
+    /// <param name="WentAt">When it went.</param>
+    /// <param name="Since">When what the pointer meets last changed.</param>
+    private readonly record struct HeldBack(Vector2 Pixel, double WentAt, double Since);
 }

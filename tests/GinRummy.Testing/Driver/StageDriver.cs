@@ -58,6 +58,9 @@ public class StageDriver : IDisposable
     /// <summary>The messages that the game asked its host to show outside its window, in order.</summary>
     public List<(string Title, string Message)> Alerts { get; } = [];
 
+    /// <summary>The length of the frames that time is passed in; longer plays a machine too busy for 60 a second.</summary>
+    public double FrameLength { get; set; } = FrameTime;
+
     /// <summary>Set to zero where the outside world is meant never to answer.</summary>
     public TimeSpan Patience { get; set; } = DefaultPatience;
 

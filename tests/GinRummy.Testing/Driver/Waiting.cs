@@ -10,11 +10,11 @@ public static class Waiting
         public T Step(int frames = 1)
         {
             for (var i = 0; i < frames; i++)
-                driver.Advance(StageDriver.FrameTime);
+                driver.Advance(driver.FrameLength);
             return driver;
         }
 
-        public T Run(double seconds) => driver.Step((int)Math.Round(seconds / StageDriver.FrameTime));
+        public T Run(double seconds) => driver.Step((int)Math.Round(seconds / driver.FrameLength));
 
         /// <summary>Passes hours quickly, in frames of one second.</summary>
         public T FastForward(TimeSpan span)
@@ -30,7 +30,7 @@ public static class Waiting
             double withinSeconds = 60,
             [CallerArgumentExpression(nameof(condition))] string what = "")
         {
-            for (var waited = 0.0; !condition(); waited += StageDriver.FrameTime)
+            for (var waited = 0.0; !condition(); waited += driver.FrameLength)
             {
                 if (waited > withinSeconds)
                     throw new TimeoutException($"Waited {withinSeconds} s in vain for: {what}");
