@@ -47,6 +47,10 @@ internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotificatio
         while (!stage.IsQuitRequested && !_isSignalled)
         {
             events.Pump();
+
+            // A window that another program destroyed ends the game as a close does.
+            if (WindowLoss.HasHappened)
+                break;
             notifications.Poll();
 
             var now = _clock.Elapsed;

@@ -37,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
             Surface = new SoftwareSurface(this);
         }
 
+        WindowLoss.Watch(Handle);
         SDL_SetWindowMinimumSize(Handle, (int)LeastSize.X, (int)LeastSize.Y);
         SetIcon();
         SDL_ShowWindow(Handle);

@@ -24,8 +24,13 @@ public sealed class VideoSystem : IDisposable
         // With no display SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on.");
+        WindowLoss.TakeErrors();
         return new VideoSystem();
     }
 
-    public void Dispose() => SDL_Quit();
+    public void Dispose()
+    {
+        SDL_Quit();
+        WindowLoss.GiveBackErrors();
+    }
 }
