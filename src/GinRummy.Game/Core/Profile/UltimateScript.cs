@@ -20,6 +20,13 @@ public sealed partial class UltimateScript : SingletonMono<UltimateScript>
             SaveFailed?.Invoke();
     }
 
+    /// <summary>Saves the profile as it is now with no frame waiting for the disk, as after each round.</summary>
+    public void SaveInBackground()
+    {
+        AddSessionPlayTime();
+        Stage.Mailbox.Await(_file.WriteInBackground(PlayerData), ReportFailure);
+    }
+
     protected override void InitOnAwake()
     {
         Stage.TargetFrameRate = FramesPerSecond;
@@ -79,6 +86,15 @@ public sealed partial class UltimateScript : SingletonMono<UltimateScript>
     private void HandleExistingUsers() => ProfileMigration.Apply(PlayerData);
 
     private void InitializeNewUser() => PlayerData = NewProfile.InTestGroups();
+
+    private void ReportFailure(Exception? failure)
+    {
+        if (failure is null)
+            return;
+
+        Log.Exception(failure);
+        SaveFailed?.Invoke();
+    }
 
     private void AddSessionPlayTime() =>
         PlayerData.TotalPlayTimeInSecondsForCloudData += DataContainer.Instance.TakeSessionSeconds();

@@ -98,6 +98,9 @@ public sealed partial class MainController
         var winner = Game.LastRoundWinner;
         Profile.BotDelaysOnNextRound = false;
         Streaks.CountRound(winner, EndScreenCont.FinalGameResult);
+
+        // A crash or a kill from here on costs the player no more than the round in play.
+        UltimateScript.Inst.SaveInBackground();
         if (Game.isGameFinished)
         {
             RoundEndCont.ShowGameFinishedScreen((int)winner);

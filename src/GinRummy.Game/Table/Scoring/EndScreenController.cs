@@ -40,8 +40,12 @@ public sealed class EndScreenController
         Game.TotalGameScores[(int)winner] += points;
         Game.LastRoundWinner = winner;
         Game.isGameFinished = Game.TotalGameScores[(int)winner] >= Game.GameFinishPoint;
-        if (Game.isGameFinished)
-            GamePayout.Settle(Game, Profile);
+        if (!Game.isGameFinished)
+            return;
+
+        // The pot is the player's the moment that it is won, whatever comes to the game while it is shown.
+        GamePayout.Settle(Game, Profile);
+        UltimateScript.Inst.SaveInBackground();
     }
 
     private void CheckResults(KnockerInfo side, EndResult knocker, EndResult defender)

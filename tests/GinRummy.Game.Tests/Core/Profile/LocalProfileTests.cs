@@ -1,5 +1,6 @@
 using System.Globalization;
 using GinRummy.Core;
+using GinRummy.Table;
 using GinRummy.Testing;
 
 namespace GinRummy.Tests;
@@ -77,6 +78,43 @@ public sealed class LocalProfileTests
         Assert.Equal(saved, game.FileBytes());
     }
 
+    /// <param name="isLastRound">The round wins the game, and its pot.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_crash_after_a_round_loses_none_of_it(bool isLastRound)
+    {
+        using var game = TestGame.AtTable(
+            TestDecks.InstantEndDeck,
+            match: match => match.TotalGameScores[0] = isLastRound ? 16 : 0);
+        var gold = game.Profile.CurrentGold;
+        var pot = isLastRound ? 100 : 0;
+
+        // A pot is on the disk while its round is still being counted in.
+        game.EndByPlayer().Step();
+        if (isLastRound)
+            Assert.Equal(gold + pot, Stored(game).CurrentGold);
+
+        game.RunToResult();
+        Assert.Equal((gold + pot, 1, isLastRound ? 1 : 0), (Stored(game).CurrentGold, Stored(game).BackToBackWins,
+            Stored(game).GamePlayed));
+        Assert.Empty(game.LoggedExceptions);
+    }
+
+    [Fact]
+    public void A_save_after_a_round_that_fails_is_told_and_leaves_the_old_profile_whole()
+    {
+        using var game = TestGame.AtTable(TestDecks.InstantEndDeck);
+        var saved = game.FileBytes();
+        game.Platform.Files.Fail(FileOperation.Move, Saves.LocalFile);
+
+        game.EndByPlayer().RunToResult();
+
+        Assert.IsType<IOException>(Assert.Single(game.LoggedExceptions));
+        Assert.True(game.Shows(SaveFailureNotice.Title));
+        Assert.Equal(saved, game.FileBytes());
+    }
+
     [Fact]
     public void An_unreadable_file_is_kept_aside_and_the_cloud_brings_the_player_back()
     {
@@ -106,6 +144,9 @@ public sealed class LocalProfileTests
         Assert.Equal(stored, game.VisitBackground().FileBytes("playerInfo.dat.kept-1"));
         Assert.NotNull(game.FileBytes());
     }
+
+    private static PlayerSaveData Stored(TestGame game) =>
+        Assert.IsType<PlayerSaveData>(DataConverter.ByteArrayToObject<PlayerSaveData>(game.FileBytes()));
 
     [Fact]
     public void No_cut_or_flipped_bit_stops_the_start_or_yields_a_profile_that_cannot_be_saved()
