@@ -17,7 +17,9 @@ public sealed class RewardTests
         Assert.Equal(StartingGold, game.Profile.CurrentGold);
         Assert.Equal("1", game.Find<AdvertPlayer>().SecondsText.Value);
 
-        game.RunUntil(() => !game.ShowsAdvert, withinSeconds: 1.2).Click("Collect").Run(10);
+        // The player sees the reward come under the pointer before pressing it, as a press made at once would be
+        // taken for one aimed at the advert.
+        game.RunUntil(() => !game.ShowsAdvert, withinSeconds: 1.2).Run(1).Click("Collect").Run(10);
 
         Assert.Equal((StartingGold + Offer, Offer), (game.Profile.CurrentGold, game.Profile.TotalGoldEarned));
         Assert.InRange(game.Profile.WatchEarnGold, 100, 240);
