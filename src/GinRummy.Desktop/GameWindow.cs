@@ -11,7 +11,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const int IconSize = 128;
 
-    private static readonly Vector2 LeastSize = new(800, 450);
+    /// <summary>The smallest window, in pixels, in which every screen is still whole and readable.</summary>
+    public static readonly Vector2 LeastSize = new(800, 450);
 
     private (CursorShape Cursor, bool IsTyping, bool StaysAwake)? _following;
     private SDL_Cursor* _cursor;

@@ -12,7 +12,17 @@ public sealed class CommandLineTests
     [InlineData("bench frames --quick", "Unknown option --quick.")]
     [InlineData("bench frames loads", "loads is not an option.")]
     [InlineData("dance", "Unknown command dance.")]
-    [InlineData("soak 0", "Commands:")]
+    [InlineData("bench frame", "bench has no group frame.")]
+    [InlineData("soak four", "GAMES must be a whole number, not four.")]
+    [InlineData("soak 0", "GAMES must be at least 1, not 0.")]
+    [InlineData("soak 4 --threads 0", "--threads must be at least 1, not 0.")]
+    [InlineData("tournament 0", "ROUNDS must be at least 1, not 0.")]
+    [InlineData("tournament 10 --seed 1.5", "--seed must be a whole number, not 1.5.")]
+    [InlineData("gallery", "gallery needs DIR, the folder for its pictures.")]
+    [InlineData("gallery out --language de,xx", "The game has no language xx; it has en,fr,tr,de,es,pt,id,nl.")]
+    [InlineData("gallery out --size 5x5", "The size 5x5 is below the game's least window, 800x450.")]
+    [InlineData("gallery out --size 1280x720,800x449", "The size 800x449 is below the game's least window, 800x450.")]
+    [InlineData("gallery out --size 1280*720", "The size 1280*720 is not WIDTHxHEIGHT in pixels.")]
     [InlineData("", "Commands:")]
     public void A_command_line_that_a_tool_does_not_know_is_refused_with_the_usage_before_anything_runs(
         string line, string reason)
@@ -22,6 +32,23 @@ public sealed class CommandLineTests
         Assert.Equal((2, ""), (status, output));
         Assert.StartsWith(reason + Environment.NewLine, errors, StringComparison.Ordinal);
         Assert.Contains("  soak [GAMES] [--seed N] [--threads N]", errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_gallery_takes_each_of_the_games_languages_and_sizes_from_its_least_window_up()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var (status, output, errors) =
+                Run($"gallery {folder} --only no-such-page --language all --size 800x450,3840x2160");
+
+            Assert.Equal((0, "", ""), (status, output, errors));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Theory]

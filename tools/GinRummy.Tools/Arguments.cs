@@ -35,10 +35,24 @@ internal sealed class Arguments
 
     public string? Subject { get; }
 
-    public static int ToNumber(string word) =>
-        int.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw new UsageException();
-
     public string? Option(string name) => _options.GetValueOrDefault(name);
 
-    public int Number(string name, int otherwise) => Option(name) is { } word ? ToNumber(word) : otherwise;
+    public int Number(string name, int otherwise) => Option(name) is { } word ? ToNumber(word, $"--{name}") : otherwise;
+
+    /// <summary>An option's number as a count, such as of threads, refused below one.</summary>
+    public int Count(string name, int otherwise) => AtLeastOne(Number(name, otherwise), $"--{name}");
+
+    /// <summary>The plain word as a count, such as of games or rounds, refused below one.</summary>
+    /// <param name="name">What the usage calls the word.</param>
+    public int SubjectCount(string name, int otherwise) =>
+        AtLeastOne(Subject is { } word ? ToNumber(word, name) : otherwise, name);
+
+    /// <param name="name">What the usage calls the number, such as <c>GAMES</c> or <c>--seed</c>.</param>
+    private static int ToNumber(string word, string name) =>
+        int.TryParse(word, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new UsageException($"{name} must be a whole number, not {word}.");
+
+    private static int AtLeastOne(int number, string name) =>
+        number >= 1 ? number : throw new UsageException($"{name} must be at least 1, not {number}.");
 }

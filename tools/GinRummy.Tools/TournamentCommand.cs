@@ -20,10 +20,8 @@ internal sealed class TournamentCommand : ICommand
 
     public bool Run(Arguments arguments)
     {
-        var rounds = arguments.Subject is { } word ? Arguments.ToNumber(word) : DefaultRounds;
-        var (seed, threads) = (arguments.Number("seed", 1), arguments.Number("threads", DefaultThreads));
-        if (rounds < 1 || threads < 1)
-            throw new UsageException();
+        var rounds = arguments.SubjectCount("ROUNDS", DefaultRounds);
+        var (seed, threads) = (arguments.Number("seed", 1), arguments.Count("threads", DefaultThreads));
 
         var standings = Enum.GetValues<BotDifficulty>()
             .AsParallel().AsOrdered().WithDegreeOfParallelism(threads)

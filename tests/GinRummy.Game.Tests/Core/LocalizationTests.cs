@@ -24,6 +24,19 @@ public sealed class LocalizationTests
         Assert.Equal(Outline(LocalizationLanguage.en_US), Outline(language));
     }
 
+    [Fact]
+    public void French_marks_that_stand_apart_are_held_to_their_word_by_a_no_break_space()
+    {
+        var french = SerializationHandler.DeserializeObject<LocalizationData>(
+            GameAssets.ReadText($"Localization/{GetCode(LocalizationLanguage.fr_FR)}.json"))!.Items;
+
+        // The layout breaks lines at plain spaces only, so such a space could leave "!" alone at the start of a line.
+        Assert.Empty(
+            from item in french
+            where Regex.IsMatch(item.Value, @"[^\S\u00A0][!?:;»]|«[^\S\u00A0]")
+            select item.Key);
+    }
+
     [Theory]
     [InlineData("ca", "Jugar", "JUGAR")]
     [InlineData("it", "Play", "PLAY")]

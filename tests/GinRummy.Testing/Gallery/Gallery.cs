@@ -1,4 +1,5 @@
 using GinRummy.Core;
+using static GinRummy.Core.LocalizationManager;
 
 namespace GinRummy.Testing;
 
@@ -19,7 +20,9 @@ public interface IGallerySection
 /// <summary>Every screen of the game, for the gallery tool's pictures and for the tests that read them.</summary>
 public static class Gallery
 {
-    public static IReadOnlyList<string> Languages { get; } = ["en", "fr", "tr", "de", "es", "pt", "id", "nl"];
+    /// <summary>The device language that leads to each of the game's text tables, English first.</summary>
+    public static IReadOnlyList<string> Languages { get; } =
+        [.. Enum.GetValues<LocalizationLanguage>().Select(language => GetCode(language)[..2])];
 
     public static IReadOnlyList<GalleryPage> Pages { get; } =
     [

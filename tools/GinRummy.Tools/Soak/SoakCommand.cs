@@ -19,10 +19,8 @@ internal sealed class SoakCommand : ICommand
 
     public bool Run(Arguments arguments)
     {
-        var games = arguments.Subject is { } word ? Arguments.ToNumber(word) : DefaultGames;
-        var (first, threads) = (arguments.Number("seed", 1), arguments.Number("threads", DefaultThreads));
-        if (games < 1 || threads < 1)
-            throw new UsageException();
+        var games = arguments.SubjectCount("GAMES", DefaultGames);
+        var (first, threads) = (arguments.Number("seed", 1), arguments.Count("threads", DefaultThreads));
 
         var runs = Enumerable.Range(0, games).Chunk(GamesPerSeed)
             .Select((chunk, index) => (Seed: first + index, Games: chunk.Length))
