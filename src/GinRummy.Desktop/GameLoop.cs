@@ -10,13 +10,10 @@ internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotificatio
     /// <summary>After a stall the game slows down for a moment rather than skipping what happened.</summary>
     private const double LongestStep = 0.25;
 
-    private static readonly TimeSpan BackgroundPause = TimeSpan.FromMilliseconds(100);
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private readonly SceneTidy _tidy = new(stage);
     private TimeSpan _lastFrame;
-    private TimeSpan _nextFrame;
     private volatile bool _isSignalled;
 
     public void Run()
@@ -38,6 +35,7 @@ internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotificatio
 
     private void PlayUntilQuit()
     {
+        var pace = new FramePace(stage, () => _clock.Elapsed);
         using var renderer = new Renderer(stage, window.Surface.Gpu);
         var presenter = new WindowPresenter(stage, renderer, window.Surface);
         using var speaker = new Speaker(stage.Mixer);
@@ -67,20 +65,11 @@ internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotificatio
                 stage.Presented(Math.Min((_clock.Elapsed - now).TotalSeconds, LongestStep));
             }
 
-            AwaitNextFrame();
+            // Not every screen holds the program back by its refresh, so the loop keeps time itself.
+            var wait = pace.EndFrame();
+            if (wait > TimeSpan.Zero)
+                SDL_DelayNS((ulong)wait.TotalNanoseconds);
         }
-    }
-
-    /// <summary>Not every screen holds the program back by its refresh, so the loop keeps time itself.</summary>
-    private void AwaitNextFrame()
-    {
-        _nextFrame += stage.IsInBackground ? BackgroundPause : TimeSpan.FromSeconds(1.0 / stage.TargetFrameRate);
-        _ = _tidy.UseSpareTime(_nextFrame - _clock.Elapsed);
-        var spare = _nextFrame - _clock.Elapsed;
-        if (spare > TimeSpan.Zero)
-            SDL_DelayNS((ulong)spare.TotalNanoseconds);
-        else
-            _nextFrame -= spare;
     }
 
     private void OnSignal(PosixSignalContext context)

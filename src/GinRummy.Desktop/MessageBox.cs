@@ -3,7 +3,7 @@ using GinRummy.Platform;
 namespace GinRummy.Desktop;
 
 /// <summary>A native box with a message, for what the game's own screens cannot show.</summary>
-internal static unsafe class MessageBox
+public static unsafe class MessageBox
 {
     /// <summary>Characters in a line of the message: SDL makes the box as wide as its longest line.</summary>
     private const int LineLength = 60;
@@ -15,9 +15,10 @@ internal static unsafe class MessageBox
     public static void ShowError(string title, string message)
     {
         if (!IsDisplayGone)
-        {
-            SDL_ShowSimpleMessageBox(
-                SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, LineWrap.Wrap(message, LineLength), null);
-        }
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, TextOf(message), null);
     }
+
+    /// <summary>The message as the box shows it, in lines short enough to keep the box narrower than a screen.
+    /// </summary>
+    public static string TextOf(string message) => LineWrap.Wrap(message, LineLength);
 }

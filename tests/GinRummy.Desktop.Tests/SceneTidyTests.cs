@@ -22,6 +22,30 @@ public sealed class SceneTidyTests
     }
 
     [Fact]
+    public void The_game_s_frames_tidy_after_a_scene_loads_and_then_wait_for_what_is_left_of_them()
+    {
+        using var driver = StageDriver.Of(_ => new Node());
+        var now = TimeSpan.Zero;
+        var pace = new FramePace(driver.Stage, () => now);
+        var frame = TimeSpan.FromSeconds(1.0 / driver.Stage.TargetFrameRate);
+        LoadScene(driver);
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+
+        // Its first frame has all of a frame to spare, more than the first guess at a tidy's cost.
+        now += pace.EndFrame();
+        Assert.Equal(collections + 1, GC.CollectionCount(GC.MaxGeneration));
+        Assert.Equal(frame, now);
+
+        // What a frame takes comes off its wait; one that runs late waits for none, and the next counts from its end.
+        now += frame / 2;
+        Assert.Equal(frame / 2, pace.EndFrame());
+        now += 3 * frame;
+        Assert.Equal(TimeSpan.Zero, pace.EndFrame());
+        Assert.Equal(frame, pace.EndFrame());
+        Assert.Equal(collections + 1, GC.CollectionCount(GC.MaxGeneration));
+    }
+
+    [Fact]
     public void Each_tidy_is_timed_for_the_next()
     {
         using var driver = StageDriver.Of(_ => new Node());

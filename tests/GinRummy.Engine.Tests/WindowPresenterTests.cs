@@ -56,6 +56,13 @@ public sealed class WindowPresenterTests
                 window.Size = new SKSizeI(240, 200);
                 driver.Resize(240, 200);
             },
+            () =>
+            {
+                // For a frame the window has no pixels, which the stage never hears of, and then its size again.
+                window.Size = SKSizeI.Empty;
+                Assert.False(presenter.Present());
+                window.Size = new SKSizeI(240, 200);
+            },
             () => corner.Turned(20),
             () => low.Position += new Vector2(0, 5),
         ];
@@ -150,7 +157,9 @@ public sealed class WindowPresenterTests
             (_back, Shown) = (new SKBitmap(size.Width, size.Height), new SKBitmap(size.Width, size.Height));
             _back.Erase(Unknown);
             Shown.Erase(Unknown);
-            return _canvas = new SKCanvas(_back);
+
+            // As on the desktop's surfaces, a window with no pixels has no canvas.
+            return _canvas = size.IsEmpty ? null : new SKCanvas(_back);
         }
 
         public void ShowWhole()

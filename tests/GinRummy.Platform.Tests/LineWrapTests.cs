@@ -6,6 +6,7 @@ public sealed class LineWrapTests
     /// <param name="expected">The lines, of at most 20 characters.</param>
     [Theory]
     [InlineData("Unknown option --x.", "Unknown option --x.")]
+    [InlineData("Exactly twenty chars and no more.", "Exactly twenty chars|and no more.")]
     [InlineData("Your progress could not be saved.  Your last save is kept.",
         "Your progress could|not be saved. Your|last save is kept.")]
     [InlineData("Kept in /home/someone/.local/share/GinRummy/data now.",

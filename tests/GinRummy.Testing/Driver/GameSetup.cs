@@ -16,6 +16,10 @@ public sealed record GameSetup
 
     public GameSettings Settings { get; init; } = new();
 
+    /// <summary>The game's <see cref="StageDriver.Patience"/> from its first frame on: zero where the outside world is
+    /// meant never to answer, even while the game starts.</summary>
+    public TimeSpan Patience { get; init; } = StageDriver.DefaultPatience;
+
     /// <summary>How long the window takes to show its first picture, in seconds; no frame passes meanwhile.</summary>
     public double FirstPictureLag { get; init; }
 

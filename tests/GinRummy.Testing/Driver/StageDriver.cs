@@ -10,7 +10,7 @@ public class StageDriver : IDisposable
     public const double FrameTime = 1 / 60.0;
 
     /// <summary>The real time that a frame gives work on another thread, once, so that runs replay.</summary>
-    private static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(5);
 
     private readonly HashSet<Task> _waitedFor = [];
     private Stage? _stage;

@@ -15,7 +15,7 @@ public sealed partial class TestGame : StageDriver
     private TestGame(GameSetup setup, TestPlatform platform)
         : base(setup.Seed, platform.Clock)
     {
-        (_setup, Platform) = (setup, platform);
+        (_setup, Platform, Patience) = (setup, platform, setup.Patience);
         setup.Prepare?.Invoke(platform);
         Start();
     }

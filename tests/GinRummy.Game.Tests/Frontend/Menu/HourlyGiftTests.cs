@@ -49,8 +49,7 @@ public sealed class HourlyGiftTests
     public void Without_the_time_the_gift_keeps_waiting_and_only_a_failure_is_announced(bool fails)
     {
         var clock = new FailingNetworkClock(fails ? NetworkTime.RequestFailed : null);
-        using var game = TestGame.AtMenu(Waiting, clock.In(new GameSetup()));
-        game.Patience = TimeSpan.Zero;
+        using var game = TestGame.AtMenu(Waiting, clock.In(new GameSetup { Patience = TimeSpan.Zero }));
         game.ClickThrough("Gift_Title", "Gift_Button").Run(2.1);
         var gift = game.Find<GiftController>();
 

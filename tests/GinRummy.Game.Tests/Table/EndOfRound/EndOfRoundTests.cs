@@ -3,20 +3,23 @@ using GinRummy.Core;
 using GinRummy.Scenes;
 using GinRummy.Table;
 using GinRummy.Testing;
+using static GinRummy.Tests.EndOfRoundTests;
 
 namespace GinRummy.Tests;
 
-public sealed class EndOfRoundTests
+/// <summary>What the tests of a round's end share. Their cases are spread over the classes below, which run side by
+/// side.</summary>
+public static partial class EndOfRoundTests
 {
     /// <summary>Each step of an animation starts in the frame after the last one ended.</summary>
-    private const double FrameSlack = 0.25;
+    internal const double FrameSlack = 0.25;
 
     /// <summary>The player knocks with 5, and the bot's two loose cards both fit the player's melds.</summary>
-    private static readonly IReadOnlyList<int> EverythingLaidOff =
+    internal static readonly IReadOnlyList<int> EverythingLaidOff =
         TestDecks.Compose(player: "4S 5S 6S 7S 8S 2C 3H KC QH QD", bot: "9H 9D 9C 2D 3D 4D 5D 6D QS 3S", upcard: "QC");
 
     /// <summary>The player knocks with 5; the bot lays off two of its three loose cards, and keeps 10.</summary>
-    private static readonly IReadOnlyList<int> KnockPastALayOff =
+    internal static readonly IReadOnlyList<int> KnockPastALayOff =
         TestDecks.Compose(player: "4S 5S 6S 7S 8S 2C 3H KC QH QD", bot: "9H 9D 9C 2D 3D 4D 5D QS 3S KH", upcard: "QC");
 
     public enum Ending
@@ -29,7 +32,11 @@ public sealed class EndOfRoundTests
         KnockWithLayOff,
         DeadHand,
     }
+}
 
+/// <summary>The end of a round in a window that changes shape.</summary>
+public sealed class EndOfRoundShapeTests
+{
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -47,7 +54,11 @@ public sealed class EndOfRoundTests
             return [.. game.Table.Cards.Select(card => card.WorldPosition)];
         }
     }
+}
 
+/// <summary>What the animations at a round's end show, and in what time.</summary>
+public sealed class EndOfRoundShowTests
+{
     [Theory]
     [InlineData(Ending.Gin, 25.6, "Gin flourish,Gin bonus flourish", "59 84")]
     [InlineData(Ending.BotGin, 25.2, "Gin flourish,Gin bonus flourish", "59 84")]
@@ -198,7 +209,11 @@ public sealed class EndOfRoundTests
             .Where(text => text.IsVisible && text.Value.EndsWith("/100", StringComparison.Ordinal))
             .Select(text => text.Value).Distinct().Single();
     }
+}
 
+/// <summary>What lies over what while the round's total flies home.</summary>
+public sealed class EndOfRoundFlightTests
+{
     [Theory]
     [InlineData(Ending.Gin, true)]
     [InlineData(Ending.LayOff, true)]
@@ -302,7 +317,11 @@ public sealed class EndOfRoundTests
         Assert.True(frames > 30);
         Assert.Empty(covered.Distinct());
     }
+}
 
+/// <summary>The laid-down cards in view once the round has ended.</summary>
+public sealed class EndOfRoundIndexTests
+{
     [Theory]
     [InlineData(true, 1280, 720)]
     [InlineData(true, 1280, 960)]
@@ -328,7 +347,11 @@ public sealed class EndOfRoundTests
             }
         }
     }
+}
 
+/// <summary>The steps of a round's end, counted, skipped or failing.</summary>
+public sealed class EndOfRoundStepTests
+{
     [Fact]
     public void Deadwood_is_counted_card_by_card_after_the_lay_off_starting_with_the_defender()
     {
@@ -399,9 +422,12 @@ public sealed class EndOfRoundTests
         Assert.StartsWith(log, Assert.Single(reporter.Lines), StringComparison.Ordinal);
         Assert.Equal("NewGameEndException", Assert.Single(reporter.Exceptions).Message);
     }
+}
 
+public static partial class EndOfRoundTests
+{
     /// <summary>Points of a box, from just within one corner to just within the other.</summary>
-    private static readonly Vector2[] Samples =
+    internal static readonly Vector2[] Samples =
     [
         .. from x in new[] { 0.02f, 0.25f, 0.5f, 0.75f, 0.98f }
         from y in new[] { 0.02f, 0.5f, 0.98f }
@@ -409,7 +435,7 @@ public sealed class EndOfRoundTests
     ];
 
     /// <summary>Points of a round chip: its middle and its rim, just within it.</summary>
-    private static readonly Vector2[] OnACircle =
+    internal static readonly Vector2[] OnACircle =
     [
         new(0.5f, 0.5f),
         .. from step in Enumerable.Range(0, 12)
@@ -417,7 +443,7 @@ public sealed class EndOfRoundTests
         select new Vector2(0.5f + 0.47f * MathF.Cos(angle), 0.5f + 0.47f * MathF.Sin(angle)),
     ];
 
-    private static TestGame End(Ending ending, bool isNew, GameSetup? setup = null)
+    internal static TestGame End(Ending ending, bool isNew, GameSetup? setup = null)
     {
         setup = (setup ?? new GameSetup()) with { Settings = new() { Adverts = false } };
         return ending switch
@@ -436,7 +462,7 @@ public sealed class EndOfRoundTests
     }
 
     /// <summary>The seconds until the result screen opens; it must be the only one that ever does.</summary>
-    private static double TimeToResult(TestGame game)
+    internal static double TimeToResult(TestGame game)
     {
         var start = game.Stage.Time;
         game.RunUntil<ResultScreen>();
@@ -446,13 +472,13 @@ public sealed class EndOfRoundTests
     }
 
     /// <summary>A list that grows by whatever is seen for the first time, frame by frame.</summary>
-    private static List<string> Record(TestGame game, Func<IEnumerable<string>> look)
+    internal static List<string> Record(TestGame game, Func<IEnumerable<string>> look)
     {
         var seen = new List<string>();
         game.Stepped += () => seen.AddRange([.. look().Except(seen)]);
         return seen;
     }
 
-    private static IEnumerable<string> TextsOn(Node node) =>
+    internal static IEnumerable<string> TextsOn(Node node) =>
         node.FindAll<Text>().Where(text => text.IsVisible).Select(text => text.Value);
 }
