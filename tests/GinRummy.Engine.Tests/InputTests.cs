@@ -91,6 +91,28 @@ public sealed class InputTests
     }
 
     [Fact]
+    public void A_screen_that_goes_on_changing_under_the_resting_pointer_holds_presses_back_for_a_while_only()
+    {
+        var (button, other) = (CountingButton(), CountingButton().Hidden());
+        var cover = new Node { BlocksInput = true }.Stretched();
+        using var driver = StageDriver.Of(new Canvas().With(button, other, cover));
+        driver.MoveTo(Middle).Run(1);
+
+        cover.Hide();
+        driver.Step();
+        var clicks = new List<int>();
+        for (var flip = 0; flip < 24; flip++)
+        {
+            (button.Shown, other.Shown) = (!button.Shown, !other.Shown);
+            driver.Run(0.25).Click(Middle);
+            clicks.Add(_clicks);
+        }
+
+        Assert.Equal(0, clicks[15]);
+        Assert.NotEqual(0, clicks[^1]);
+    }
+
+    [Fact]
     public void The_pointer_finds_the_collider_sorted_on_top_unless_a_canvas_covers_it()
     {
         var top = new Collider("Card") { SortingOrder = 5 }.Sized(2, 2);
