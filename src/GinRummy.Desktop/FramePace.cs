@@ -11,6 +11,10 @@ public sealed class FramePace(Stage stage, Func<TimeSpan> clock)
     private readonly SceneTidy _tidy = new(stage);
     private TimeSpan _nextFrame;
 
+    /// <summary>When the frame that is beginning was due, on the clock; a frame that came late is due when it came.
+    /// </summary>
+    public TimeSpan Due => _nextFrame;
+
     /// <summary>Call it at the end of each frame.</summary>
     /// <returns>How long to wait for the next frame; none after a frame that ran late, from whose end the next one
     /// counts.</returns>

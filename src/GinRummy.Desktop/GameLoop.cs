@@ -52,7 +52,10 @@ internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotificatio
 
             notifications.Poll();
 
-            var now = _clock.Elapsed;
+            // A frame counts from the moment it was due, not from when the loop woke for it, a little late by an
+            // amount that varies; so the game's clock moves by whole frames while the loop keeps up, and a pose that
+            // lasts two frames of game time lasts two on screen.
+            var now = pace.Due;
             stage.Step(Math.Min((now - _lastFrame).TotalSeconds, LongestStep));
             _lastFrame = now;
 

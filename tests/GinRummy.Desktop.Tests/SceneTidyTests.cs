@@ -36,11 +36,12 @@ public sealed class SceneTidyTests
         Assert.Equal(collections + 1, GC.CollectionCount(GC.MaxGeneration));
         Assert.Equal(frame, now);
 
-        // What a frame takes comes off its wait; one that runs late waits for none, and the next counts from its end.
+        // What a frame takes comes off its wait, and the next frame counts from when it is due, however late the loop
+        // wakes for it; one that runs late waits for none, and the next counts from its end.
         now += frame / 2;
-        Assert.Equal(frame / 2, pace.EndFrame());
+        Assert.Equal((frame / 2, 2 * frame), (pace.EndFrame(), pace.Due));
         now += 3 * frame;
-        Assert.Equal(TimeSpan.Zero, pace.EndFrame());
+        Assert.Equal((TimeSpan.Zero, now), (pace.EndFrame(), pace.Due));
         Assert.Equal(frame, pace.EndFrame());
         Assert.Equal(collections + 1, GC.CollectionCount(GC.MaxGeneration));
     }

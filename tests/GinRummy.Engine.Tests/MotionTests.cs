@@ -76,6 +76,27 @@ public sealed class MotionTests : IDisposable
         int poses, float share, float expected) =>
         Assert.Equal(expected, Ease.InPoses(Ease.Linear, poses)(share), 0.0001f);
 
+    [Theory]
+    [InlineData(0, 0, 0)] // at rest where it starts, until the lag has passed
+    [InlineData(0, 0.004f, 0)]
+    [InlineData(0, 0.01f, 1 / 3f)] // then in the first beat's pose
+    [InlineData(0, 0.038f, 1 / 3f)] // until the lag past that beat
+    [InlineData(0, 0.039f, 2 / 3f)]
+    [InlineData(0, 0.072f, 1)] // at the end on the last beat, and not a hair short of it
+    [InlineData(0.1f, 0, 0)] // one that starts on a later beat is at its start then
+    [InlineData(0.1f, 0.01f, 1 / 3f)]
+    [InlineData(1 / 60f, 0, 1 / 6f)] // one that starts between two beats is already in its next beat's pose
+    [InlineData(1 / 60f, 0.02f, 1 / 6f)]
+    [InlineData(1 / 60f, 0.025f, 1 / 2f)]
+    public void A_motion_on_the_beat_changes_pose_on_the_beats_of_the_rhythm_wherever_it_starts(
+        float start, float time, float expected)
+    {
+        const float Seconds = 0.1f;
+        var share = Ease.OnBeat(Ease.Linear, Seconds, beat: 1 / 30f, start, lag: 0.005f)(time / Seconds);
+
+        Assert.Equal(expected, share, expected is 0 or 1 ? 0 : 0.0001f);
+    }
+
     [Fact]
     public void A_clip_asked_for_while_hidden_plays_when_shown_with_its_events_in_order()
     {

@@ -42,4 +42,27 @@ public static class Ease
         var count = Math.Max(1, poses);
         return t => easing(MathF.Ceiling(t * count) / count);
     }
+
+    /// <summary>Holds a motion in the poses that it has on the beats of a steady rhythm, so that motions which start
+    /// at other moments still change pose together; each change is a drawn frame.</summary>
+    /// <param name="easing">The curve that the poses lie on.</param>
+    /// <param name="seconds">The motion's length.</param>
+    /// <param name="beat">The seconds from one beat to the next.</param>
+    /// <param name="start">The seconds from a beat of the rhythm to the motion's start.</param>
+    /// <param name="lag">How long after a beat the motion takes up the pose of the next beat, which it holds until as
+    /// long after that one. A lag of half a frame keeps a change of pose off a frame that comes a little early or
+    /// late.</param>
+    public static Easing OnBeat(Easing easing, float seconds, float beat, float start = 0, float lag = 0)
+    {
+        if (seconds <= 0 || beat <= 0)
+            return easing;
+
+        // A pose within the clock's tolerance of the start or the end is that, and not a frame of its own.
+        return t =>
+        {
+            var time = MathF.Ceiling((t * seconds + start - lag) / beat) * beat - start;
+            return time <= Scheduler.Tolerance ? easing(0)
+                : time + Scheduler.Tolerance >= seconds ? easing(1) : easing(time / seconds);
+        };
+    }
 }

@@ -24,6 +24,7 @@ public sealed partial class Card
     private bool _isAdjacent;
     private bool _isMovingByTween;
     private bool _isLifted;
+    private bool _showsOnItsWay;
     private int? _restingOrder;
 
     private static HandController Hand => MainController.Instance.HandCont;
@@ -46,6 +47,13 @@ public sealed partial class Card
             .OnStart(Show)
             .OnComplete(initalAction);
 
+    /// <summary>Shows the card from the first frame in which its next move has carried it off, not before.</summary>
+    /// <remarks>
+    /// A move that starts in a frame holds its first pose in that frame's picture; a card taken from the stock would
+    /// lie there face up for a frame before it flies.
+    /// </remarks>
+    public void ShowOnItsWay() => _showsOnItsWay = true;
+
     /// <summary>Moves to the rest pose; the "moving" card, which the pointer holds, only turns.</summary>
     public void MoveToResting(
         bool isMovingCard = false, bool disableOnComplete = false, Action? completeCallback = null)
@@ -60,6 +68,8 @@ public sealed partial class Card
             Face.ScaleTo(FarScale, _restingAnimDuration).OnComplete(() => Face.Scaled(1));
 
         ReportMoving(true);
+        if (_showsOnItsWay)
+            this.Animate(_restingAnimDuration, AppearOnceMoved);
         Glide(RestingPlace, _restingAnimDuration).OnComplete(() =>
         {
             Land();
@@ -121,6 +131,7 @@ public sealed partial class Card
             (WorldPosition, WorldRotation) = (RestingPlace, _restingRotation);
         StopMoving();
         Land();
+        _showsOnItsWay = false;
         SetToucable(false);
         if (UltimateScript.Inst.PlayerData.ShowNewGameEndAnimation)
             return;
@@ -173,6 +184,12 @@ public sealed partial class Card
     {
         if (_isLifted)
             (_isLifted, SortingOrder) = (false, _restingOrder);
+    }
+
+    private void AppearOnceMoved(float share)
+    {
+        if (share > 0 && _showsOnItsWay)
+            (_showsOnItsWay, Shown) = (false, true);
     }
 
     private ValueTween Glide(Vector2 to, float seconds) => this.MoveOnto(to, seconds).Eased(Ease.Linear);

@@ -18,11 +18,15 @@ public sealed class CardAnimationController : Behaviour
     private const float WaveTime = 0.25f;
     private const float WaveStagger = 0.05f;
 
-    /// <summary>Each pose of a hint is a drawn frame, and a hint plays while the table is otherwise at rest.</summary>
-    private const float PoseTime = 0.05f;
+    /// <summary>
+    /// The rhythm of a shake and of a jump: all that such a hint moves takes its next pose on the same beats, each
+    /// pose a drawn frame of a table that is otherwise at rest. A turn moves a card's corners far, so a shake needs a
+    /// pose every other frame to swing rather than tick, and the jump beside it keeps time with it.
+    /// </summary>
+    private const float Beat = 1 / 30f;
 
-    /// <summary>A turn moves a card's corners far, so a shake poses every other frame: a swing, not a tick.</summary>
-    private const float ShakePoseTime = 1 / 30f;
+    /// <summary>The wave's rhythm is slower: each of its poses paints the whole fan anew.</summary>
+    private const float WaveBeat = 1 / 20f;
 
     private readonly List<Tween> _inProgressSequences = [];
     private bool _isWarningAnimationInProgress;
@@ -129,9 +133,9 @@ public sealed class CardAnimationController : Behaviour
             return;
 
         var (rest, swing) = (animCard.Rotation, direction ? ShakeDegrees : -ShakeDegrees);
-        Track(animCard.RotateTo(rest - swing, ShakeTime).Eased(ShakePoses(ShakeTime))
-            .Then(animCard.RotateTo(rest + swing, 2 * ShakeTime).Eased(ShakePoses(2 * ShakeTime)))
-            .Then(animCard.RotateTo(rest, ShakeTime).Eased(ShakePoses(ShakeTime)))
+        Track(animCard.RotateTo(rest - swing, ShakeTime).Eased(OnBeat(Ease.Linear, ShakeTime))
+            .Then(animCard.RotateTo(rest + swing, 2 * ShakeTime).Eased(OnBeat(Ease.Linear, 2 * ShakeTime, ShakeTime)))
+            .Then(animCard.RotateTo(rest, ShakeTime).Eased(OnBeat(Ease.Linear, ShakeTime, 3 * ShakeTime)))
             .OnComplete(EndWarning));
     }
 
@@ -140,25 +144,43 @@ public sealed class CardAnimationController : Behaviour
         if (animCard is null)
             return;
 
-        Track(animCard.ScaleTo(animCard.Scale * JumpScale, JumpTime).Eased(InPoses(Ease.Linear, JumpTime))
-            .Then(animCard.ScaleTo(animCard.Scale, JumpTime).Eased(InPoses(Ease.Linear, JumpTime)))
+        Track(animCard.ScaleTo(animCard.Scale * JumpScale, JumpTime).Eased(OnBeat(Ease.Linear, JumpTime))
+            .Then(animCard.ScaleTo(animCard.Scale, JumpTime).Eased(OnBeat(Ease.Linear, JumpTime, JumpTime)))
             .OnComplete(EndWarning));
     }
 
+    /// <remarks>
+    /// Each card rises and falls in one motion from the start of the wave, still until its turn. A card whose own
+    /// motions began with its turn, between two beats, would take up a pose a frame late whenever that frame came a
+    /// little early, and out of step with the others.
+    /// </remarks>
     private void StartWaveAnimation(IEnumerable<Card> animCards)
     {
         foreach (var (position, card) in animCards.Index())
         {
-            Track(card.Face.MoveTo(new Vector2(0, WaveHeight), WaveTime).Eased(InPoses(Ease.OutQuad, WaveTime))
-                .Then(card.Face.MoveTo(Vector2.Zero, WaveTime).Eased(InPoses(Ease.OutQuad, WaveTime)))
-                .Delayed(WaveStagger * position));
+            var (face, turn) = (card.Face, WaveStagger * position);
+            var seconds = turn + 2 * WaveTime;
+            Track(face.Animate(seconds, share => face.Position = new Vector2(0, Rise(share * seconds - turn)))
+                .Eased(OnBeat(Ease.Linear, seconds, beat: WaveBeat)));
         }
     }
 
-    private static Easing InPoses(Easing easing, float seconds, float poseTime = PoseTime) =>
-        Ease.InPoses(easing, (int)MathF.Round(seconds / poseTime));
+    /// <summary>How high a card of the wave stands the given seconds into its rise.</summary>
+    private static float Rise(float seconds) => WaveHeight * seconds switch
+    {
+        <= 0 or >= 2 * WaveTime => 0,
+        < WaveTime => Ease.OutQuad(seconds / WaveTime),
+        _ => 1 - Ease.OutQuad((seconds - WaveTime) / WaveTime),
+    };
 
-    private static Easing ShakePoses(float seconds) => InPoses(Ease.Linear, seconds, ShakePoseTime);
+    /// <summary>The poses of a motion that starts the given seconds after its hint.</summary>
+    /// <remarks>
+    /// A hint starts in a frame, and at the rate aimed for each of its beats falls on a frame too; a change of pose
+    /// waits half a frame after its beat, so that a frame a little early or late cannot hold a pose for one frame
+    /// and the next for three.
+    /// </remarks>
+    private static Easing OnBeat(Easing easing, float seconds, float start = 0, float beat = Beat) =>
+        Ease.OnBeat(easing, seconds, beat, start, lag: 0.5f / Stage.Current.TargetFrameRate);
 
     private void EndWarning() => _isWarningAnimationInProgress = false;
 

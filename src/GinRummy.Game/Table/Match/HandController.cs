@@ -60,7 +60,7 @@ public sealed partial class HandController
     public void AddDrawCard(Card drawCard)
     {
         drawCard.Reparent(PlayerHandParentGo);
-        drawCard.Show();
+        drawCard.ShowOnItsWay();
         CardsInHand.Add(drawCard);
         ReorderHand();
         Settle(drawCard);

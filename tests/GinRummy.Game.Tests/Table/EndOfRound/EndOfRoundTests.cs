@@ -297,7 +297,9 @@ public sealed class EndOfRoundFlightTests
         {
             var (place, size) = (total.WorldPosition, total.WorldScale.X);
             popped = total.IsVisible && (popped is null || popped.Value.Place == place) ? (place, size) : popped;
-            if (!total.IsVisible || place == popped?.Place || size < popped?.Size / 4)
+
+            // From its pop, which swells it past its size, to its last frames, when it is small within the panel.
+            if (!total.IsVisible || size < popped?.Size / 4)
                 return;
 
             frames++;

@@ -18,7 +18,7 @@ public sealed class HintTests
     }
 
     [Fact]
-    public void The_pass_button_jumps_in_a_few_poses_so_that_the_table_draws_few_frames()
+    public void The_pass_button_jumps_in_poses_to_its_full_height_and_back()
     {
         using var game = TestGame.AtTable(Decks.Quiet).Run(2.5);
         var button = References.Inst.CardAnimCont.PassButton;
@@ -31,7 +31,7 @@ public sealed class HintTests
                 poses.Add(button.Scale.X);
         }
 
-        Assert.InRange(poses.Count, 6, 9);
+        Assert.InRange(poses.Count, 10, 13);
         Assert.Equal(1.15f, poses.Max(), 0.001f);
         Assert.Equal(1, poses[^1]);
     }
@@ -75,6 +75,49 @@ public sealed class HintTests
             var steps = shake.Zip(shake.Skip(1)).Count(step => step.First != step.Second);
             Assert.True(steps / 0.4 >= 30, $"The shake turns in {steps} steps.");
         }
+    }
+
+    [Theory]
+    [InlineData(GameplayState.Pass, 0, 2)]
+    [InlineData(GameplayState.Pass, 0.004, 2)]
+    [InlineData(GameplayState.Draw, 0.004, 2)]
+    [InlineData(GameplayState.Discard, 0.004, 3)]
+    public void Every_part_of_a_hint_takes_its_next_pose_together_with_the_others_and_holds_each_as_long(
+        GameplayState state, double lateness, int hold)
+    {
+        using var game = TestGame.AtTable(Decks.Quiet);
+        if (state != GameplayState.Pass)
+            game.Pass().RunToTurn();
+        if (state == GameplayState.Discard)
+            game.Draw();
+        var hints = References.Inst.CardAnimCont;
+        Node[] parts = state switch
+        {
+            GameplayState.Pass => [hints.PassButton, game.Upcard.Face],
+            GameplayState.Draw => [hints.DeckCard, game.Upcard.Face],
+            _ => [.. game.Hand.Where(card => !card.Face.IsInGroup).Select(card => card.Face)],
+        };
+
+        // Frames are due every sixtieth of a second, and each comes up to the given seconds late, as a loop that
+        // reads a clock when it wakes would have them.
+        var random = new Random(7);
+        var (late, poses) = (0.0, parts.Select(Pose).ToArray());
+        var changes = parts.Select(_ => new List<int>()).ToArray();
+        for (var frame = 0; frame < 4 / StageDriver.FrameTime; frame++)
+        {
+            var nextLate = random.NextDouble() * lateness;
+            game.Advance(StageDriver.FrameTime + nextLate - late);
+            late = nextLate;
+            foreach (var (i, part) in parts.Index().Where(part => Pose(part.Item) != poses[part.Index]))
+                (poses[i], changes[i]) = (Pose(part), [.. changes[i], frame]);
+        }
+
+        var all = changes.SelectMany(frames => frames).Distinct().Order().ToList();
+        var holds = all.Zip(all.Skip(1), (from, to) => to - from).ToList();
+        Assert.All(changes, frames => Assert.InRange(frames.Count, 8, 30));
+        Assert.True(holds.All(frames => frames == hold), $"The poses are held for {string.Join(' ', holds)} frames.");
+
+        static (Vector2, float, Vector2) Pose(Node node) => (node.Position, node.Rotation, node.Scale);
     }
 
     [Fact]

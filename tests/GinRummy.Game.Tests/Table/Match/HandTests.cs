@@ -88,6 +88,27 @@ public sealed class HandTests
     }
 
     [Fact]
+    public void A_card_drawn_from_the_stock_is_seen_face_up_only_once_it_has_left_the_stock()
+    {
+        using var game = TestGame.AtTable(Decks.Quiet).Pass().RunToTurn();
+        var drawn = game.Table.DeckCont.DeckCards[^1];
+        var stock = drawn.WorldPosition;
+        var seen = new List<Vector2>();
+        game.Stepped += () =>
+        {
+            if (drawn.IsVisible && !drawn.Face.IsFaceDown)
+                seen.Add(drawn.WorldPosition);
+        };
+
+        game.Click(game.Table.DeckCont.DrawButton).RunToTurn();
+
+        Assert.Contains(drawn, game.Hand);
+        Assert.True(seen.Count > 3, $"The card was seen in {seen.Count} frames of its flight.");
+        Assert.All(seen, place => Assert.True(Vector2.Distance(place, stock) > 0.1f, "It lies face up on the stock."));
+        Assert.Equal(drawn.WorldPosition, seen[^1]);
+    }
+
+    [Fact]
     public void A_card_taken_from_the_pile_joins_the_right_end_unless_it_is_put_into_the_fan()
     {
         using (var game = TestGame.AtTable(Decks.Quiet).TakeUpcard())
