@@ -45,10 +45,11 @@ public sealed partial class GameEndAnimationOld
         ShowTotal(TotalDelay);
     }
 
-    private static Tween PopUp(AnimationText text, float scale, float delay)
+    /// <param name="easing">By default a springy one, whose swell passes the full size by a third.</param>
+    private static Tween PopUp(AnimationText text, float scale, float delay, Easing? easing = null)
     {
         text.Scaled(0).Show();
-        return text.ScaleTo(scale, TextTime).Eased(Ease.OutElastic).Delayed(delay);
+        return text.ScaleTo(scale, TextTime).Eased(easing ?? Ease.OutElastic).Delayed(delay);
     }
 
     private void StartScoreTexts()
@@ -76,7 +77,9 @@ public sealed partial class GameEndAnimationOld
             .Then(points.MoveTo(Player.ScoreAnimPoints.MiddlePoint, TextTime))
             .OnComplete(points.Hide);
 
-    private void ShowDifference() => PopUp(DifferencePointsText, 1, DifferenceDelay).OnComplete(() =>
+    // The difference stands between the caption and the player's raised melds with little room to spare, so it swells
+    // past its size by a tenth, not a third, and covers neither.
+    private void ShowDifference() => PopUp(DifferencePointsText, 1, DifferenceDelay, Ease.OutBack).OnComplete(() =>
     {
         if (Round.HasBonus)
             ShowBonus();
