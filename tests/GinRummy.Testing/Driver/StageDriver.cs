@@ -84,12 +84,7 @@ public class StageDriver : IDisposable
     /// <param name="pictureLag">How long after the frame its picture reaches the screen.</param>
     public void Advance(double seconds, double pictureLag = 0)
     {
-        foreach (var task in Stage.Mailbox.Pending)
-        {
-            if (!task.IsCompleted && _waitedFor.Add(task))
-                Task.WaitAny([task], Patience);
-        }
-
+        AwaitOutsideWork();
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Stepping?.Invoke();
         Stage.Step(seconds);
@@ -119,6 +114,9 @@ public class StageDriver : IDisposable
 
     public virtual void Dispose()
     {
+        // Work on other threads, such as a save, ends before the files that it writes are taken away.
+        if (_stage is not null)
+            AwaitOutsideWork();
         _renderer?.Dispose();
         _stage?.Dispose();
         GC.SuppressFinalize(this);
@@ -130,6 +128,16 @@ public class StageDriver : IDisposable
         (_stage, _renderer) = (stage, null);
         stage.Faulted += fault => _fault ??= fault;
         stage.Mixer.Started += SoundsPlayed.Add;
+    }
+
+    /// <summary>Gives each task that the game awaits the real time of <see cref="Patience"/> to end, once.</summary>
+    private void AwaitOutsideWork()
+    {
+        foreach (var task in Stage.Mailbox.Pending)
+        {
+            if (!task.IsCompleted && _waitedFor.Add(task))
+                Task.WaitAny([task], Patience);
+        }
     }
 
     protected void ThrowIfFaulted()

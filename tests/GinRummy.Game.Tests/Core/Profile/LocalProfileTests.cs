@@ -102,6 +102,26 @@ public sealed class LocalProfileTests
     }
 
     [Fact]
+    public void A_save_at_quit_waits_for_one_still_being_written_and_lands_after_it()
+    {
+        using var game = TestGame.AtMenu(setup: Saves.WithoutCloud);
+        game.Platform.Files.FailsWhen = (operation, path) =>
+        {
+            // A slow disk: the write begun on another thread is still going on when the player quits.
+            if (operation == FileOperation.Write && path.Contains(Saves.LocalFile, StringComparison.Ordinal))
+                Thread.Sleep(100);
+            return false;
+        };
+
+        game.Profile.CurrentGold = 111;
+        UltimateScript.Inst.SaveInBackground();
+        game.Profile.CurrentGold = 222;
+
+        Assert.Equal(222, game.Quit().Profile.CurrentGold);
+        Assert.Equal(222, Stored(game).CurrentGold);
+    }
+
+    [Fact]
     public void A_save_after_a_round_that_fails_is_told_and_leaves_the_old_profile_whole()
     {
         using var game = TestGame.AtTable(TestDecks.InstantEndDeck);
