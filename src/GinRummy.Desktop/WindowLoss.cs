@@ -42,7 +42,7 @@ internal static unsafe partial class WindowLoss
             SDL_GetWindowProperties(handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
 
     /// <summary>Whether an error names the watched window, or comes once it has gone, when all are its echoes.</summary>
-    internal static bool IsAboutTheWindow(nuint resource) => _hasHappened || (_window != 0 && resource == _window);
+    private static bool IsAboutTheWindow(nuint resource) => _hasHappened || (_window != 0 && resource == _window);
 
     /// <summary>Called by Xlib, on the thread that made the failed request; it must neither throw nor call Xlib.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

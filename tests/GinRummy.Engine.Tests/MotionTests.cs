@@ -64,19 +64,6 @@ public sealed class MotionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(4, 0, 0)]
-    [InlineData(4, 0.1f, 0.25f)]
-    [InlineData(4, 0.25f, 0.25f)]
-    [InlineData(4, 0.3f, 0.5f)]
-    [InlineData(4, 1, 1)]
-    [InlineData(1, 0.5f, 1)]
-    [InlineData(0, 0, 0)]
-    [InlineData(0, 0.01f, 1)]
-    public void A_motion_in_poses_holds_each_one_and_one_too_short_for_a_pose_still_gets_there(
-        int poses, float share, float expected) =>
-        Assert.Equal(expected, Ease.InPoses(Ease.Linear, poses)(share), 0.0001f);
-
-    [Theory]
     [InlineData(0, 0, 0)] // at rest where it starts, until the lag has passed
     [InlineData(0, 0.004f, 0)]
     [InlineData(0, 0.01f, 1 / 3f)] // then in the first beat's pose

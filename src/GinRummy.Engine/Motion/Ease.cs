@@ -33,16 +33,6 @@ public static class Ease
 
     public static float OutElastic(float t) => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / ElasticPeriod);
 
-    /// <summary>Holds each of a few poses for an equal share of the time; a change of pose is a drawn frame.</summary>
-    /// <param name="easing">The curve that the poses lie on.</param>
-    /// <param name="poses">How many, the last of them the end; the first is reached at once. A motion too short for
-    /// even one still reaches its end, in one pose.</param>
-    public static Easing InPoses(Easing easing, int poses)
-    {
-        var count = Math.Max(1, poses);
-        return t => easing(MathF.Ceiling(t * count) / count);
-    }
-
     /// <summary>Holds a motion in the poses that it has on the beats of a steady rhythm, so that motions which start
     /// at other moments still change pose together; each change is a drawn frame.</summary>
     /// <param name="easing">The curve that the poses lie on.</param>
