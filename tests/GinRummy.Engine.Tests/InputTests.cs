@@ -90,6 +90,54 @@ public sealed class InputTests
         Assert.Equal(clicks, _clicks);
     }
 
+    /// <param name="isAdvert">The overlay interrupts, as an advert does; otherwise it is a screen the player opened.</param>
+    /// <param name="byItself">It went by itself; otherwise the player pressed its cross, or Back.</param>
+    /// <param name="comesAfter">
+    /// Seconds after the overlay went at which the button comes, new, in its place; null if it lay beneath.
+    /// </param>
+    /// <param name="pressAfter">Seconds from the moment the button could first be seen to the next press.</param>
+    /// <param name="nudge">Pixels that the hand moved the pointer by in between.</param>
+    /// <param name="clicks">How many clicks the button hears.</param>
+    [Theory]
+    [InlineData(true, false, null, 0.3, 0, 0)]
+    [InlineData(true, false, null, 0.3, 3, 0)]
+    [InlineData(true, false, null, 1, 0, 1)]
+    [InlineData(true, false, null, 0.3, 20, 1)]
+    [InlineData(true, false, 0.76, 0.03, 0, 0)]
+    [InlineData(true, false, 0.76, 0.3, 3, 0)]
+    [InlineData(true, false, 0.76, 1, 0, 1)]
+    [InlineData(true, true, 0.76, 0.03, 0, 0)]
+    [InlineData(false, false, null, 0.3, 0, 1)]
+    [InlineData(false, false, 0.2, 0.1, 0, 1)]
+    public void A_press_that_can_only_have_been_aimed_at_an_advert_that_went_reaches_nothing_however_it_went(
+        bool isAdvert, bool byItself, double? comesAfter, double pressAfter, int nudge, int clicks)
+    {
+        var button = CountingButton();
+        button.Shown = comesAfter is null;
+        var cover = new Node { BlocksInput = true, Interrupts = isAdvert }.Stretched();
+        var cross = new Button().Sized(60, 60);
+        cross.Clicked += cover.Hide;
+        using var driver = StageDriver.Of(new Canvas().With(button, cover.With(cross)));
+        driver.MoveTo(Middle).Run(1);
+
+        if (byItself)
+            cover.Hide();
+        else
+            driver.Click(Middle);
+        driver.Step();
+        Assert.False(cover.IsVisible);
+        if (comesAfter is { } late)
+        {
+            driver.Run(late);
+            button.Show();
+            driver.Step();
+        }
+
+        driver.MoveTo(Middle + new Vector2(nudge, 0)).Run(pressAfter).Click(driver.Stage.Input.PointerPosition);
+
+        Assert.Equal(clicks, _clicks);
+    }
+
     [Fact]
     public void A_screen_that_goes_on_changing_under_the_resting_pointer_holds_presses_back_for_a_while_only()
     {

@@ -7,9 +7,11 @@ internal sealed class PointerRouter(DisplayList display)
     private const float DragThreshold = 0.014f;
 
     /// <summary>
-    /// Seconds for which a press reaches nothing once an overlay went by itself from under a pointer that has hardly
-    /// moved since, counted again each time something else comes under it: the press was aimed at what went, as at the
-    /// cross of an advert that closed itself, and a player needs that long to see what came in its place and mean it.
+    /// Seconds for which a press reaches nothing once an overlay went from under a pointer that has hardly moved since,
+    /// counted again each time something else comes under it: the press was aimed at what went, as at the cross of an
+    /// advert, and a player needs that long to see what came in its place and mean it. An overlay that the player
+    /// closed counts only if it <see cref="Node.Interrupts"/>, since a quick second press on an ordinary screen, as
+    /// on Back twice, is meant for what comes next.
     /// </summary>
     private const double HeldBackTime = 0.6;
 
@@ -23,6 +25,7 @@ internal sealed class PointerRouter(DisplayList display)
     private const double OwnDoingTime = 0.5;
 
     private Node? _under;
+    private bool _underInterrupts;
     private Control? _hovered;
     private Control? _pressed;
     private Vector2 _pressedAt;
@@ -94,15 +97,22 @@ internal sealed class PointerRouter(DisplayList display)
         if (_lookedAt == (pixel, display.Version))
             return;
 
-        var (lastLook, wasUnder, time) = (_lookedAt, _under, Stage.Current.Time);
+        var (lastLook, wasUnder, wasInterruption, time) = (_lookedAt, _under, _underInterrupts, Stage.Current.Time);
         _lookedAt = (pixel, display.Version);
         _under = display.NodeAt(pixel, static node => node is Collider { Cursor: not CursorShape.Arrow });
+        _underInterrupts = IsWithinInterruption(_under);
         if (_heldBack is { } held && (!IsNudge(held.Pixel, pixel) || time - held.WentAt > LongestHoldBack))
             _heldBack = null;
 
+        var wentFromUnder = IsNudge(lastLook.Pixel, pixel) && wasUnder is { IsVisible: false };
+
+        // An interruption holds presses back however it went, and whatever comes in its place, a new scene as well.
+        if (wentFromUnder && wasInterruption)
+            _heldBack = new HeldBack(pixel, WentAt: time, Since: time);
+
         // What the still pointer meets now lay beneath what went, unless it has only just come, as a new scene does.
-        if (IsNudge(lastLook.Pixel, pixel) && wasUnder is { IsVisible: false } && _under is { } revealed
-            && revealed.VisibleSince < lastLook.Version && time - _actedAt > OwnDoingTime)
+        else if (wentFromUnder && _under is { } revealed && revealed.VisibleSince < lastLook.Version
+            && time - _actedAt > OwnDoingTime)
         {
             _heldBack = new HeldBack(pixel, WentAt: time, Since: time);
         }
@@ -118,6 +128,17 @@ internal sealed class PointerRouter(DisplayList display)
         _hovered?.OnHover(false);
         _hovered = control;
         control?.OnHover(true);
+    }
+
+    private static bool IsWithinInterruption(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Interrupts)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>True if a pointer that went from one pixel to the other has hardly moved, as a resting hand does.</summary>

@@ -21,6 +21,12 @@ public partial class Node
     /// <summary>Keeps the pointer from everything beneath this node's rectangle, colliders included.</summary>
     public bool BlocksInput { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Marks what comes over the game unasked, such as an advert. However it goes, by the player's press or by itself,
+    /// a press that follows at once from a pointer still resting where it was is taken as aimed at it, and dropped.
+    /// </summary>
+    public bool Interrupts { get; init; }
+
     /// <summary>The pointer's shape over a node that blocks input, or over a collider.</summary>
     public virtual CursorShape Cursor { get; set; }
 

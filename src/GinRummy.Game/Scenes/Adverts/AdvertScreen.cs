@@ -23,7 +23,7 @@ internal static class AdvertScreen
         var seconds = new Text(Buttons.CaptionOnGold(Buttons.Height)).Stretched();
         var player = new AdvertPlayer
         {
-            Screen = new Screen().Named("Advert").Stretched().Hidden(),
+            Screen = new Screen { Interrupts = true }.Named("Advert").Stretched().Hidden(),
             Billboard = new Node().Stretched(),
             Posters = Posters.All,
             ProgressBar = new Image(Plates.Brass with { Radius = 0 }).Stretched(),

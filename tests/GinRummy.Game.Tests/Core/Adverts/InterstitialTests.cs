@@ -101,6 +101,62 @@ public sealed class InterstitialTests
         Assert.True(game.Click(aimedAt).Run(0.5).Shows("Menu_Exit_Title"));
     }
 
+    /// <param name="afterCross">Seconds from the press on the cross to the next press.</param>
+    /// <param name="nudge">Pixels that the hand moved the pointer by in between.</param>
+    /// <param name="framesPerSecond">What the machine manages.</param>
+    [Theory]
+    [InlineData(0.3, 0, 60)]
+    [InlineData(0.4, 0, 60)]
+    [InlineData(0.3, 1, 60)]
+    [InlineData(0.4, 5, 60)]
+    [InlineData(0.3, 0, 20)]
+    [InlineData(0.4, 5, 20)]
+    public void A_second_press_on_the_cross_of_the_peek_s_video_does_not_reach_the_sound_button_beneath(
+        double afterCross, int nudge, int framesPerSecond)
+    {
+        using var game = TestGame.AtTable().TakeUpcard();
+        game.Discard(game.Hand[0]).RunToTurn().Click("Peek").Run(1).Click("okay").Click("Peek");
+        var cross = game.RunToAdvert().Find<Button>("Advert_Close").Middle;
+        var sound = game.Find<Button>("sound-on");
+        game.FrameLength = 1.0 / framesPerSecond;
+
+        game.MoveTo(cross).Run(1).Click(cross).Run(afterCross);
+        var aimedAt = cross + new Vector2(nudge, 0);
+        game.MoveTo(aimedAt).Click(aimedAt).Run(0.3);
+        Assert.Equal((false, true), (game.ShowsAdvert, game.Profile.Sounds));
+        Assert.Same(sound, game.Stage.Display.NodeAt(aimedAt));
+
+        // A second after the table is seen, the player means it.
+        game.Run(1);
+        Assert.False(game.Click(aimedAt).Run(0.3).Profile.Sounds);
+    }
+
+    /// <param name="afterMenu">Seconds from the first frame of the menu to the next press.</param>
+    /// <param name="nudge">Pixels that the hand moved the pointer by in between.</param>
+    /// <param name="framesPerSecond">What the machine manages.</param>
+    [Theory]
+    [InlineData(0.03, 0, 60)]
+    [InlineData(0.3, 3, 60)]
+    [InlineData(0.05, 0, 20)]
+    [InlineData(0.3, 3, 20)]
+    public void A_second_press_on_the_cross_of_the_advert_on_the_way_out_does_not_open_the_menu_s_Exit(
+        double afterMenu, int nudge, int framesPerSecond)
+    {
+        using var game = TestGame.AtTable().RunUntilInterstitialIsReady().Escape().Click("Leave");
+        var cross = game.RunToAdvert().Find<Button>("Advert_Close").Middle;
+        game.FrameLength = 1.0 / framesPerSecond;
+
+        game.MoveTo(cross).Run(1).Click(cross).RunUntil(() => game.Scene == SceneName.Main_Menu);
+        Assert.Same(game.Find<Button>("exit"), game.Stage.Display.NodeAt(cross));
+        var aimedAt = cross + new Vector2(nudge, 0);
+
+        game.MoveTo(aimedAt).Run(afterMenu).Click(aimedAt).Run(0.3);
+        Assert.False(game.Shows("Menu_Exit_Title"));
+
+        game.Run(1 - afterMenu - 0.3);
+        Assert.True(game.Click(aimedAt).Run(0.5).Shows("Menu_Exit_Title"));
+    }
+
     [Fact]
     public void Leaving_the_table_leads_through_one_to_the_menu()
     {

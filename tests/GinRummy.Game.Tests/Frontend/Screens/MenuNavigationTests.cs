@@ -1,5 +1,6 @@
 using GinRummy.Core;
 using GinRummy.Frontend;
+using GinRummy.Scenes;
 using GinRummy.Testing;
 using SkiaSharp;
 
@@ -21,6 +22,24 @@ public sealed class MenuNavigationTests
 
         game.Escape().Run(0.5);
         Assert.Equal((false, true, false), (game.Shows(button), game.Shows("Home"), game.Shows("Menu_Exit_Title")));
+    }
+
+    /// <param name="page">Left by its back button, over the avatar that opens the player's profile.</param>
+    /// <param name="framesPerSecond">What the machine manages.</param>
+    [Theory]
+    [InlineData("Rooms", 60)]
+    [InlineData("Lucky_Scratch", 60)]
+    [InlineData("Market_Title", 20)]
+    public void A_quick_second_press_after_leaving_a_page_by_its_back_button_reaches_what_came_under_it(
+        string page, int framesPerSecond)
+    {
+        using var game = TestGame.AtMenu().Click(page).Run(1);
+        var back = game.Find<Button>("back").Middle;
+        game.FrameLength = 1.0 / framesPerSecond;
+
+        game.MoveTo(back).Click(back).Run(0.3).Click(back).Run(0.5);
+
+        Assert.Contains(game.Visible<Dialog>(), dialog => dialog.Name == "Profile");
     }
 
     [Fact]
