@@ -66,7 +66,10 @@ public sealed partial class MainMenuController : SingletonInScene<MainMenuContro
         Analytics.SendCustomEvent("play_button_clicked", "source", "main_menu");
     }
 
-    /// <summary>Takes the bet and leaves for the table, once. The room must have been recorded before.</summary>
+    /// <summary>
+    /// Takes the bet, which is saved at once so that no crash gives it back, and leaves for the table, once. The room
+    /// must have been recorded before.
+    /// </summary>
     public void StartGame(int betAmount)
     {
         if (_isMatchStarting || betAmount > Profile.CurrentGold)
@@ -80,6 +83,7 @@ public sealed partial class MainMenuController : SingletonInScene<MainMenuContro
         }
 
         Profile.CurrentGold -= betAmount;
+        UltimateScript.Inst.SaveInBackground();
         DataContainer.Instance.CurrentBet = betAmount;
         DataContainer.Instance.PlayerAvatar = AvatarPicture;
         GameDynamics.GenerateBot();

@@ -54,13 +54,16 @@ public sealed class GameEndScreen : ResultScreen
 
     public void OnLevelUpAnimationEnded() => Write(LevelText, Profile.Level);
 
-    /// <summary>Plays again for the same bet; an opponent who cannot pay it gives way to a new one.</summary>
+    /// <summary>
+    /// Plays again for the same bet, saved at once as at the menu; an opponent who cannot pay it gives way to a new one.
+    /// </summary>
     public void OnNewGamePressed()
     {
         if (!TakePress())
             return;
 
         Profile.CurrentGold -= Game.CurrentBet;
+        UltimateScript.Inst.SaveInBackground();
         FirebaseController.Instance.SendGameEvent(GameState.Start);
         FirebaseController.Instance.SendMoneySpendEvent(MoneyItemType.bet, Game.CurrentBet, CurrencyUsed.gold);
         if (Game.BotTotalGold < Game.CurrentBet)

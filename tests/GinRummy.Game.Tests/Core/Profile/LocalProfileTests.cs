@@ -101,6 +101,22 @@ public sealed class LocalProfileTests
         Assert.Empty(game.LoggedExceptions);
     }
 
+    /// <param name="byNewGame">The bet is paid by New game on the result, not by Play at the menu.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crash_in_the_first_round_of_a_game_keeps_its_bet_taken(bool byNewGame)
+    {
+        using var game = byNewGame
+            ? TestGame.AtTable().OpenResult([100, 0]).SkipAdvert().Click("New_Game")
+            : TestGame.AtMenu(profile => (profile.Level, profile.CurrentGold) = (1, 950)).Click("Play");
+        game.Step();
+
+        Assert.Equal(SceneName.Game_Scene, game.Scene);
+        Assert.Equal(byNewGame ? 850 : 940, game.Profile.CurrentGold);
+        Assert.Equal(game.Profile.CurrentGold, Stored(game).CurrentGold);
+    }
+
     [Fact]
     public void A_save_at_quit_waits_for_one_still_being_written_and_lands_after_it()
     {
