@@ -90,7 +90,7 @@ public sealed class InputTests
         Assert.Equal(clicks, _clicks);
     }
 
-    /// <param name="isAdvert">The overlay interrupts, as an advert does; otherwise it is a screen the player opened.</param>
+    /// <param name="isAdvert">The overlay interrupts, as an advert does; otherwise the player opened it.</param>
     /// <param name="byItself">It went by itself; otherwise the player pressed its cross, or Back.</param>
     /// <param name="comesAfter">
     /// Seconds after the overlay went at which the button comes, new, in its place; null if it lay beneath.

@@ -39,6 +39,8 @@ public sealed class DiskFileSystem : IFileSystem
         RandomAccess.FlushToDisk(file);
     }
 
+    public void FlushFolderToDisk(string path) => FolderFlush.Flush(path);
+
     public void Move(string source, string destination, bool overwrite) => File.Move(source, destination, overwrite);
 
     public void Delete(string path) => File.Delete(path);

@@ -15,6 +15,9 @@ public interface IFileSystem
     /// <summary>Returns once the file's bytes are on the disk itself.</summary>
     void FlushToDisk(string path);
 
+    /// <summary>Returns once the folder's list of names, as a rename left it, is on the disk itself.</summary>
+    void FlushFolderToDisk(string path);
+
     void Move(string source, string destination, bool overwrite);
 
     void Delete(string path);

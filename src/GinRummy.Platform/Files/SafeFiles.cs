@@ -6,7 +6,10 @@ public static class SafeFiles
     /// <summary>Whether the error is the disk's doing (full, gone, forbidden) rather than the program's.</summary>
     public static bool IsFileFailure(this Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Gives the file new bytes in one step: whatever fails, it holds either the old or the new.</summary>
+    /// <summary>
+    /// Gives the file new bytes in one step: whatever fails, it holds either the old or the new, and once this returns,
+    /// a power cut brings back the new.
+    /// </summary>
     public static void Replace(this IFileSystem files, string path, byte[] bytes)
     {
         var sibling = path + ".tmp";
@@ -15,8 +18,11 @@ public static class SafeFiles
             files.Write(sibling, bytes);
             files.FlushToDisk(sibling);
             files.Move(sibling, path, overwrite: true);
+
+            // The rename lives in the folder, which the disk may otherwise still hold as it was.
+            files.FlushFolderToDisk(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
         }
-        catch (Exception error) when (error.IsFileFailure())
+        catch
         {
             Discard(files, sibling);
             throw;

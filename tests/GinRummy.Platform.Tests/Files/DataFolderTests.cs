@@ -54,6 +54,28 @@ public sealed class DataFolderTests : PlatformTest
     }
 
     [Fact]
+    public void A_replacement_is_on_the_disk_before_it_takes_the_old_file_s_place_and_its_folder_after()
+    {
+        List<(FileOperation, string)> done = [];
+        Host.Files.FailsWhen = (operation, path) =>
+        {
+            done.Add((operation, Path.GetRelativePath(Folder.Root, path)));
+            return false;
+        };
+
+        Services.Data.Replace("profile", [1, 2, 3, 4]);
+
+        (FileOperation, string)[] expected =
+        [
+            (FileOperation.Write, "profile.tmp"),
+            (FileOperation.FlushToDisk, "profile.tmp"),
+            (FileOperation.Move, "profile.tmp"),
+            (FileOperation.FlushFolderToDisk, "."),
+        ];
+        Assert.Equal(expected, done);
+    }
+
+    [Fact]
     public void A_file_set_aside_is_never_overwritten()
     {
         Folder.Write("profile", "first");

@@ -31,6 +31,8 @@ public sealed class FaultyFileSystem : IFileSystem
     // A test's files need not outlive a power cut, and waiting for the disk would slow every test down.
     public void FlushToDisk(string path) => Disk(FileOperation.FlushToDisk, path);
 
+    public void FlushFolderToDisk(string path) => Disk(FileOperation.FlushFolderToDisk, path);
+
     public void Move(string source, string destination, bool overwrite) =>
         Disk(FileOperation.Move, source).Move(source, destination, overwrite);
 

@@ -7,6 +7,7 @@ public enum FileOperation
     Write,
     Append,
     FlushToDisk,
+    FlushFolderToDisk,
     Move,
     Delete,
 }

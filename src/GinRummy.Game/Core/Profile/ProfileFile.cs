@@ -29,13 +29,14 @@ internal sealed class ProfileFile(DataFolder folder)
 
     /// <summary>
     /// Replaces the file with the profile as it is now, on another thread, after any write begun before; the task
-    /// ends with the failure, which is not logged yet, or with null. Every other use of the file waits for it.
+    /// ends with the failure, whatever it is, which is not logged yet, or with null, and never throws, so that no
+    /// failure stops a later save. Every other use of the file waits for it.
     /// </summary>
     public Task<Exception?> WriteInBackground(PlayerSaveData profile)
     {
         var bytes = DataConverter.ObjectToByteArray(profile);
         _writing = _writing.ContinueWith(
-            _ => FailureOf(() => Replace(bytes)),
+            _ => AnyFailureOf(() => Replace(bytes)),
             CancellationToken.None,
             TaskContinuationOptions.None,
             TaskScheduler.Default);
@@ -67,6 +68,20 @@ internal sealed class ProfileFile(DataFolder folder)
             return null;
         }
         catch (Exception error) when (error.IsFileFailure())
+        {
+            return error;
+        }
+    }
+
+    // No frame is there to stop, so whatever goes wrong on the other thread is that save's failure alone.
+    private static Exception? AnyFailureOf(Action operation)
+    {
+        try
+        {
+            operation();
+            return null;
+        }
+        catch (Exception error)
         {
             return error;
         }

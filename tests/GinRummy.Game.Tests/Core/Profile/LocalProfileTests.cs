@@ -121,20 +121,58 @@ public sealed class LocalProfileTests
     public void A_save_at_quit_waits_for_one_still_being_written_and_lands_after_it()
     {
         using var game = TestGame.AtMenu(setup: Saves.WithoutCloud);
+        using var writes = new HeldWrites(game);
+
+        game.Profile.CurrentGold = 111;
+        writes.SaveInBackground();
+        game.Profile.CurrentGold = 222;
+        writes.ReleaseAfter(TimeSpan.FromSeconds(0.2));
+
+        game.Quit();
+        writes.AwaitEnd();
+        Assert.Equal(222, Stored(game).CurrentGold);
+    }
+
+    [Fact]
+    public void Saves_in_the_background_land_in_the_order_they_were_made()
+    {
+        using var game = TestGame.AtMenu(setup: Saves.WithoutCloud);
+        using var writes = new HeldWrites(game);
+
+        game.Profile.CurrentGold = 111;
+        writes.SaveInBackground();
+        game.Profile.CurrentGold = 222;
+        writes.ReleaseAfter(TimeSpan.FromSeconds(0.5), orOnTheNextWrite: true);
+        writes.SaveInBackground();
+
+        writes.AwaitEnd();
+        Assert.False(writes.WasOvertaken, "The second write began while the first was still going on.");
+        Assert.Equal(222, Stored(game).CurrentGold);
+    }
+
+    [Fact]
+    public void A_save_in_the_background_that_fails_in_any_way_is_told_once_and_stops_no_later_save()
+    {
+        using var game = TestGame.AtMenu(setup: Saves.WithoutCloud);
+        var saved = game.FileBytes();
+        var failures = 0;
         game.Platform.Files.FailsWhen = (operation, path) =>
-        {
-            // A slow disk: the write begun on another thread is still going on when the player quits.
-            if (operation == FileOperation.Write && path.Contains(Saves.LocalFile, StringComparison.Ordinal))
-                Thread.Sleep(100);
-            return false;
-        };
+            operation == FileOperation.Write && path.Contains(Saves.LocalFile, StringComparison.Ordinal)
+            && Interlocked.Increment(ref failures) == 1
+                ? throw new InvalidOperationException("The file system lost its way.")
+                : false;
 
         game.Profile.CurrentGold = 111;
         UltimateScript.Inst.SaveInBackground();
-        game.Profile.CurrentGold = 222;
+        game.Step().Run(0.5);
+        Assert.IsType<InvalidOperationException>(Assert.Single(game.LoggedExceptions));
+        Assert.True(game.Shows(SaveFailureNotice.Title));
+        Assert.Equal(saved, game.FileBytes());
+        Assert.DoesNotContain(game.Platform.Folder.List(), name => name.EndsWith(".tmp", StringComparison.Ordinal));
 
-        Assert.Equal(222, game.Quit().Profile.CurrentGold);
-        Assert.Equal(222, Stored(game).CurrentGold);
+        game.Profile.CurrentGold = 222;
+        Assert.Equal(222, Stored(game.Quit()).CurrentGold);
+        Assert.Single(game.LoggedExceptions);
     }
 
     [Fact]
