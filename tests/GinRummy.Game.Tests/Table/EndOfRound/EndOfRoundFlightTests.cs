@@ -68,48 +68,72 @@ public sealed class EndOfRoundFlightTests
         static Box OnScreen(Node node) => node.Bounds.Transform(node.LocalToScreen);
     }
 
-    /// <summary>In the classic animation the difference and the bonus's caption share the room between the rows.
-    /// </summary>
+    /// <summary>In the classic animation the difference, the bonus's caption and the total share the room between the
+    /// rows; the total comes once the others have gone.</summary>
     [Theory]
     [InlineData(Ending.Gin, 1280, 720)]
     [InlineData(Ending.Gin, 1024, 768)]
     [InlineData(Ending.Gin, 1680, 720)]
+    [InlineData(Ending.Gin, 3840, 2160)]
+    [InlineData(Ending.BigGin, 1280, 720)]
+    [InlineData(Ending.BigGin, 3840, 2160)]
     [InlineData(Ending.Undercut, 1280, 960)]
+    [InlineData(Ending.Undercut, 3840, 2160)]
     [InlineData(Ending.BotUndercut, 1280, 720)]
     [InlineData(Ending.BotUndercut, 1680, 720)]
+    [InlineData(Ending.Knock, 1280, 720)]
+    [InlineData(Ending.Knock, 3840, 2160)]
     [InlineData(Ending.KnockWithLayOff, 1280, 720)]
-    public void The_difference_and_the_caption_stand_clear_of_every_card_and_of_each_other(
+    [InlineData(Ending.KnockWithLayOff, 3840, 2160)]
+    public void The_difference_the_caption_and_the_total_stand_clear_of_every_card_and_of_each_other(
         Ending ending, int width, int height)
     {
         using var game = End(ending, isNew: false, new GameSetup { ScreenSize = new Vector2(width, height) });
         var classic = game.Find<GameEndAnimationOld>();
-        var (difference, caption) = (classic.DifferencePointsText, classic.GinText);
+        var (difference, caption, total) = (classic.DifferencePointsText, classic.GinText, classic.TotalPointsText);
         Vector2[] captionEdge = [.. from x in new[] { 0f, 0.5f, 1 } from y in new[] { 0f, 1 } select new Vector2(x, y)];
-        var (frames, covered) = (0, new List<string>());
+        var (frames, totalFrames, covered) = (0, 0, new List<string>());
         game.Stepped += () =>
         {
             classic.Table.BackgroundMask.Hide();
-            var isCaptionSeen = caption.IsVisible && caption.Alpha > 0;
+            var (isCaptionSeen, isDifferenceSeen) = (IsSeen(caption), IsSeen(difference));
             if (difference.IsVisible)
             {
                 frames++;
-                Check(difference, OnACircle, node => node is Card || (isCaptionSeen && node.IsWithin(caption)));
+                Check("difference", difference, OnACircle, node => node is Card
+                    || (isCaptionSeen && node.IsWithin(caption)));
             }
 
             if (isCaptionSeen)
-                Check(caption, captionEdge, node => node is Card);
+                Check("caption", caption, captionEdge, node => node is Card);
+
+            if (IsSeen(total))
+            {
+                totalFrames++;
+                Check("total", total, OnACircle, node => node is Card
+                    || (isCaptionSeen && node.IsWithin(caption))
+                    || (isDifferenceSeen && node.IsWithin(difference)));
+            }
         };
 
         game.RunUntil<ResultScreen>();
 
-        Assert.True(frames > 30);
+        Assert.True(frames > 30 && totalFrames > 30);
         Assert.Empty(covered.Distinct());
 
-        void Check(Node node, IEnumerable<Vector2> shares, Func<Node, bool> isObstacle) => covered.AddRange(
-            from share in shares
-            let under = game.Stage.Display.NodeAt(Vector2.Transform(node.Bounds.At(share), node.LocalToScreen), isObstacle)
-            where under is not null && isObstacle(under)
-            select $"{under} under the {node.Name} at {game.Stage.Time:0.00} s");
+        // Drawn, at some size and not wholly faded.
+        static bool IsSeen(Node node) => node.IsVisible && node.Alpha > 0 && node.WorldScale.X > 0;
+
+        void Check(string name, Node node, IEnumerable<Vector2> shares, Func<Node, bool> isObstacle) =>
+            covered.AddRange(
+                from share in shares
+                let pixel = Vector2.Transform(node.Bounds.At(share), node.LocalToScreen)
+                let under = game.Stage.Display.NodeAt(pixel, isObstacle)
+                where under is not null && isObstacle(under)
+                select $"{NameOf(under)} under the {name} at {game.Stage.Time:0.00} s");
+
+        string NameOf(Node node) =>
+            node.IsWithin(difference) ? "difference" : node.IsWithin(caption) ? "caption" : $"{node}";
     }
 
     [Theory]

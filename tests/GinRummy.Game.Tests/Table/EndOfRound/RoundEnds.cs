@@ -20,9 +20,11 @@ public static class RoundEnds
     public enum Ending
     {
         Gin,
+        BigGin,
         BotGin,
         Undercut,
         BotUndercut,
+        Knock,
         LayOff,
         KnockWithLayOff,
         DeadHand,
@@ -51,9 +53,11 @@ public static class RoundEnds
         return ending switch
         {
             Ending.Gin => Deal(TestDecks.InstantEndDeck).EndByPlayer(),
+            Ending.BigGin => Deal(TestDecks.InstantEndDeckFullGin).EndByPlayer(),
             Ending.BotGin => Deal(TestDecks.BotGinDeck).EndByBot(),
             Ending.Undercut => Deal(TestDecks.UndercutDeck).EndByPlayer(),
             Ending.BotUndercut => Deal(TestDecks.BotUndercutDeck).EndByBot(),
+            Ending.Knock => Deal(TestDecks.BotKnockDeck).EndByBot(),
             Ending.LayOff => Deal(TestDecks.BotKnocksAndDeadwoodSwitch).EndByBot(),
             Ending.KnockWithLayOff => Deal(KnockPastALayOff).EndByPlayer(),
             _ => Deal(TestDecks.BotKnockDeck2).EndInDeadHand(),
