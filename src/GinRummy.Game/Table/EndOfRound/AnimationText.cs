@@ -7,8 +7,10 @@ public sealed class AnimationText : Image
 {
     private const string FadeState = "Fade_Out_TMP";
 
-    /// <summary>In seconds: shorter than the 0.7 s that the total waits once the difference starts to fade, so that
-    /// the difference has gone when the total pops over its place.</summary>
+    /// <summary>
+    /// In seconds: shorter than the 0.7 s that the total waits once the difference starts to fade, so that the
+    /// difference has gone when the total pops over its place.
+    /// </summary>
     private const float FadeTime = 0.6f;
 
     private readonly Text _text;
