@@ -7,13 +7,9 @@ namespace GinRummy.Desktop;
 /// <summary>Runs a stage in a window, frame after frame, until the player or the system ends it.</summary>
 internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotifications notifications)
 {
-    /// <summary>After a stall the game slows down for a moment rather than skipping what happened.</summary>
-    private const double LongestStep = 0.25;
-
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private TimeSpan _lastFrame;
     private volatile bool _isSignalled;
 
     public void Run()
@@ -52,21 +48,13 @@ internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotificatio
 
             notifications.Poll();
 
-            // A frame counts from the moment it was due, not from when the loop woke for it, a little late by an
-            // amount that varies; so the game's clock moves by whole frames while the loop keeps up, and a pose that
-            // lasts two frames of game time lasts two on screen.
-            var now = pace.Due;
-            stage.Step(Math.Min((now - _lastFrame).TotalSeconds, LongestStep));
-            _lastFrame = now;
-
+            pace.StepGame();
             speaker.Feed();
             window.Follow(stage);
             if (!stage.IsInBackground && renderer.HasNewPicture)
             {
                 _ = presenter.Present();
-
-                // The next frame's clock moves on by no more than a longest step, however long this picture took.
-                stage.Presented(Math.Min((_clock.Elapsed - now).TotalSeconds, LongestStep));
+                pace.PictureShown();
             }
 
             // Not every screen holds the program back by its refresh, so the loop keeps time itself.

@@ -12,13 +12,20 @@ public static unsafe class MessageBox
     public static bool IsDisplayGone { get; set; }
 
     /// <summary>Waits until the player closes it. With no display, SDL shows nothing and returns at once.</summary>
-    public static void ShowError(string title, string message)
+    public static void ShowError(string title, string message) => ShowError(title, message, ShowSystemBox);
+
+    /// <summary>Hands the title and the text as the box shows it to a box of the system's, while there is a display.
+    /// </summary>
+    public static void ShowError(string title, string message, Action<string, string> systemBox)
     {
         if (!IsDisplayGone)
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, TextOf(message), null);
+            systemBox(title, TextOf(message));
     }
 
     /// <summary>The message as the box shows it, in lines short enough to keep the box narrower than a screen.
     /// </summary>
     public static string TextOf(string message) => LineWrap.Wrap(message, LineLength);
+
+    private static void ShowSystemBox(string title, string text) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, text, null);
 }

@@ -14,11 +14,10 @@ namespace GinRummy.Desktop;
 internal static unsafe partial class WindowLoss
 {
     private static nint _previous;
-    private static nuint _window;
-    private static volatile bool _hasHappened;
+    private static WindowErrors? _errors;
 
     /// <summary>True once the X server has said that the window is gone.</summary>
-    public static bool HasHappened => _hasHappened;
+    public static bool HasHappened => _errors?.IsWindowGone == true;
 
     /// <summary>Takes the display's errors, where the display is an X server; does nothing elsewhere.</summary>
     public static void TakeErrors()
@@ -33,43 +32,37 @@ internal static unsafe partial class WindowLoss
         if (_previous == 0)
             return;
         _ = XSetErrorHandler(_previous);
-        (_previous, _window) = (0, 0);
+        (_previous, _errors) = (0, null);
     }
 
     /// <summary>Watches the window of this handle, the one that the game is shown in.</summary>
-    public static void Watch(SDL_Window* handle) =>
-        _window = (nuint)SDL_GetNumberProperty(
-            SDL_GetWindowProperties(handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+    public static void Watch(SDL_Window* handle)
+    {
+        var properties = SDL_GetWindowProperties(handle);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var window = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        if (_previous != 0 && display != 0 && window != 0)
+            _errors = new WindowErrors(window, GlxFirstError(display), CallPrevious);
+    }
 
-    /// <summary>Whether an error names the watched window, or comes once it has gone, when all are its echoes.</summary>
-    private static bool IsAboutTheWindow(nuint resource) => _hasHappened || (_window != 0 && resource == _window);
+    private static byte? GlxFirstError(nint display) =>
+        XQueryExtension(display, "GLX", out _, out _, out var firstError) != 0 ? (byte)firstError : null;
 
     /// <summary>Called by Xlib, on the thread that made the failed request; it must neither throw nor call Xlib.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static int OnError(nint display, XErrorEvent* error)
-    {
-        if (IsAboutTheWindow(error->ResourceId))
-        {
-            _hasHappened = true;
-            return 0;
-        }
+    private static int OnError(nint display, XErrorEvent* error) =>
+        _errors is { } errors ? errors.Take(display, ref *error) : CallPrevious(display, ref *error);
 
-        return _previous == 0 ? 0 : ((delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int>)_previous)(display, error);
-    }
+    private static int CallPrevious(nint display, ref XErrorEvent error) =>
+        _previous == 0
+            ? 0
+            : ((delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int>)_previous)(
+                display, (XErrorEvent*)Unsafe.AsPointer(ref error));
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XSetErrorHandler(nint handler);
 
-    /// <summary>The head of Xlib's error event, as far as it is read here.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    private struct XErrorEvent
-    {
-        public int Type;
-        public nint Display;
-        public nuint ResourceId;
-        public nuint Serial;
-        public byte ErrorCode;
-        public byte RequestCode;
-        public byte MinorCode;
-    }
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(
+        nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 }
