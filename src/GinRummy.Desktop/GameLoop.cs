@@ -45,6 +45,7 @@ internal sealed class GameLoop(Stage stage, GameWindow window, ILocalNotificatio
             // A window that another program destroyed ends the game as a close does.
             if (WindowLoss.HasHappened)
                 break;
+            WindowLoss.ReportLetPass();
 
             notifications.Poll();
 

@@ -8,7 +8,8 @@ namespace GinRummy.Desktop;
 /// <remarks>
 /// An X server answers each request that names a window it no longer has with an error, which Xlib hands to a
 /// process-wide handler whose default prints it and ends the process on the spot, before the profile is saved. Such
-/// errors are taken here instead; every other error goes to the handler that was there before, as it always did.
+/// errors are taken here instead, and any other about the window is let pass; every other error goes to the handler
+/// that was there before, as it always did.
 /// The handler stays until the display is closed, since the window's own destruction then names it once more.
 /// </remarks>
 internal static unsafe partial class WindowLoss
@@ -18,6 +19,17 @@ internal static unsafe partial class WindowLoss
 
     /// <summary>True once the X server has said that the window is gone.</summary>
     public static bool HasHappened => _errors?.IsWindowGone == true;
+
+    /// <summary>Tells, on the console, of the errors about the live window that were let pass since the last call.</summary>
+    public static void ReportLetPass()
+    {
+        while (_errors?.TakeLetPass(out var error) == true)
+        {
+            Console.Error.WriteLine(
+                $"The X server refused request {error.RequestCode}.{error.MinorCode} on the game's window with error "
+                + $"{error.ErrorCode}; the game goes on.");
+        }
+    }
 
     /// <summary>Takes the display's errors, where the display is an X server; does nothing elsewhere.</summary>
     public static void TakeErrors()

@@ -36,8 +36,11 @@ public sealed class WindowErrorsTests
         Assert.True(HandsOn(errors, code, OtherWindow), kind);
         Assert.False(errors.IsWindowGone, kind);
 
-        Assert.Equal(!isLoss, HandsOn(errors, code, GameWindow));
+        // About the live window, any other is let pass, since the handler before would end the game.
+        Assert.False(HandsOn(errors, code, GameWindow));
         Assert.Equal(isLoss, errors.IsWindowGone);
+        Assert.Equal(!isLoss, errors.TakeLetPass(out var passed) && passed.ErrorCode == code);
+        Assert.False(errors.TakeLetPass(out _));
     }
 
     [Fact]
@@ -47,8 +50,9 @@ public sealed class WindowErrorsTests
 
         // GLXBadDrawable, GLXBadCurrentWindow and GLXBadCurrentDrawable would count from 0 as BadValue, BadAtom and
         // BadAlloc.
-        Assert.All(new byte[] { 2, 5, 11 }, code => Assert.True(HandsOn(errors, code, GameWindow)));
+        Assert.All(new byte[] { 2, 5, 11 }, code => Assert.False(HandsOn(errors, code, GameWindow)));
         Assert.False(errors.IsWindowGone);
+        Assert.True(errors.TakeLetPass(out _));
     }
 
     [Fact]
