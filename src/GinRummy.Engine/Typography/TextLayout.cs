@@ -65,18 +65,42 @@ public sealed class TextLayout
         foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n'))
         {
             var words = paragraph.Split(' ');
-            lines.Add(words[0]);
+            lines.AddRange(Pieces(words[0]));
             foreach (var word in words.Skip(1))
             {
                 var longer = $"{lines[^1]} {word}";
                 if (FitsWidth(longer))
                     lines[^1] = longer;
                 else
-                    lines.Add(word);
+                    lines.AddRange(Pieces(word));
             }
         }
 
         return lines;
+    }
+
+    /// <summary>The word, or where the style allows and no line holds it, the lines that it fills letter by letter.
+    /// </summary>
+    private IEnumerable<string> Pieces(string word)
+    {
+        if (!_style.BreaksWords || FitsWidth(word))
+        {
+            yield return word;
+            yield break;
+        }
+
+        var start = 0;
+        var ends = StringInfo.ParseCombiningCharacters(word).Skip(1).Append(word.Length).ToList();
+        foreach (var (end, next) in ends.Zip(ends.Skip(1)))
+        {
+            if (!FitsWidth(word[start..next]))
+            {
+                yield return word[start..end];
+                start = end;
+            }
+        }
+
+        yield return word[start..];
     }
 
     private IEnumerable<string> Cut(List<string> lines)
