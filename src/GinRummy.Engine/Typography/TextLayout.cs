@@ -65,28 +65,28 @@ public sealed class TextLayout
         foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n'))
         {
             var words = paragraph.Split(' ');
-            lines.AddRange(Pieces(words[0]));
+            AddWord(lines, words[0]);
             foreach (var word in words.Skip(1))
             {
                 var longer = $"{lines[^1]} {word}";
                 if (FitsWidth(longer))
                     lines[^1] = longer;
                 else
-                    lines.AddRange(Pieces(word));
+                    AddWord(lines, word);
             }
         }
 
         return lines;
     }
 
-    /// <summary>The word, or where the style allows and no line holds it, the lines that it fills letter by letter.
+    /// <summary>Starts a line with the word, or, where no line holds it and the style allows, fills lines with it.
     /// </summary>
-    private IEnumerable<string> Pieces(string word)
+    private void AddWord(List<string> lines, string word)
     {
         if (!_style.BreaksWords || FitsWidth(word))
         {
-            yield return word;
-            yield break;
+            lines.Add(word);
+            return;
         }
 
         var start = 0;
@@ -95,12 +95,12 @@ public sealed class TextLayout
         {
             if (!FitsWidth(word[start..next]))
             {
-                yield return word[start..end];
+                lines.Add(word[start..end]);
                 start = end;
             }
         }
 
-        yield return word[start..];
+        lines.Add(word[start..]);
     }
 
     private IEnumerable<string> Cut(List<string> lines)
