@@ -163,6 +163,22 @@ public sealed class DrawingTests
         Assert.InRange(layout.Size.Y, 1, 60.5);
     }
 
+    [Fact]
+    public void A_word_that_no_line_holds_is_broken_where_the_style_allows_at_full_size_and_whole()
+    {
+        const string address = "https://example.test/online?referrer=utm_source%3DMenu_Button";
+
+        var layout = new Text(Style with { Wraps = true, BreaksWords = true }, address).Sized(200, 120).Layout;
+        var inOneLine = new Text(Style, address).Sized(1000, 40).Layout.Size.X;
+
+        Assert.Equal((false, Style.Size), (layout.IsCut, layout.FontSize));
+        Assert.InRange(layout.Size.X, 150, 200.5);
+
+        // As many lines as the letters need, and no fewer: none of them is lost.
+        var lines = 1 + (layout.Size.Y / Style.Size - 1.1f) / Style.LineHeight;
+        Assert.InRange(MathF.Round(lines), MathF.Ceiling(inOneLine / 200), MathF.Ceiling(inOneLine / 200) + 1);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -15,8 +15,12 @@ public sealed class CommandLineTests
     [InlineData("bench frame", "bench has no group frame.")]
     [InlineData("soak four", "GAMES must be a whole number, not four.")]
     [InlineData("soak 0", "GAMES must be at least 1, not 0.")]
+    [InlineData("soak -3", "GAMES must be at least 1, not -3.")]
+    [InlineData("soak -3.5", "GAMES must be a whole number, not -3.5.")]
     [InlineData("soak 4 --threads 0", "--threads must be at least 1, not 0.")]
     [InlineData("tournament 0", "ROUNDS must be at least 1, not 0.")]
+    [InlineData("tournament -3", "ROUNDS must be at least 1, not -3.")]
+    [InlineData("tournament --threads -2", "--threads must be at least 1, not -2.")]
     [InlineData("tournament 10 --seed 1.5", "--seed must be a whole number, not 1.5.")]
     [InlineData("gallery", "gallery needs DIR, the folder for its pictures.")]
     [InlineData("gallery out --language de,xx", "The game has no language xx; it has en,fr,tr,de,es,pt,id,nl.")]
@@ -48,6 +52,25 @@ public sealed class CommandLineTests
         finally
         {
             Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("--language de,xx")]
+    [InlineData("--size 5x5")]
+    public void The_gallery_makes_no_folder_for_a_command_line_that_it_refuses(string options)
+    {
+        var parent = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var folder = Path.Combine(parent, "pictures");
+
+            Assert.Equal(2, Run($"gallery {folder} {options}").Status);
+            Assert.False(Directory.Exists(folder));
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
         }
     }
 

@@ -15,8 +15,9 @@ internal sealed class Arguments
     /// <param name="known">The names of the command's options, without their dashes.</param>
     public Arguments(IReadOnlyList<string> words, IReadOnlyCollection<string> known)
     {
+        // A negative number is a plain word, so that a count below one is refused as such.
         var at = 0;
-        if (words is [var first, ..] && !first.StartsWith('-'))
+        if (words is [var first, ..] && (!first.StartsWith('-') || first is ['-', >= '0' and <= '9', ..]))
             (Subject, at) = (first, 1);
 
         for (; at < words.Count; at += 2)

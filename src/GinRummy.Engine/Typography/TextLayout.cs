@@ -65,18 +65,42 @@ public sealed class TextLayout
         foreach (var paragraph in text.ReplaceLineEndings("\n").Split('\n'))
         {
             var words = paragraph.Split(' ');
-            lines.Add(words[0]);
+            AddWord(lines, words[0]);
             foreach (var word in words.Skip(1))
             {
                 var longer = $"{lines[^1]} {word}";
                 if (FitsWidth(longer))
                     lines[^1] = longer;
                 else
-                    lines.Add(word);
+                    AddWord(lines, word);
             }
         }
 
         return lines;
+    }
+
+    /// <summary>Starts a line with the word, or, where no line holds it and the style allows, fills lines with it.
+    /// </summary>
+    private void AddWord(List<string> lines, string word)
+    {
+        if (!_style.BreaksWords || FitsWidth(word))
+        {
+            lines.Add(word);
+            return;
+        }
+
+        var start = 0;
+        var ends = StringInfo.ParseCombiningCharacters(word).Skip(1).Append(word.Length).ToList();
+        foreach (var (end, next) in ends.Zip(ends.Skip(1)))
+        {
+            if (!FitsWidth(word[start..next]))
+            {
+                lines.Add(word[start..end]);
+                start = end;
+            }
+        }
+
+        lines.Add(word[start..]);
     }
 
     private IEnumerable<string> Cut(List<string> lines)

@@ -9,6 +9,10 @@ public sealed record TextStyle(Font Font, float Size, SKColor Color)
     /// <summary>Whether the text may take several lines; if not, a line break is a blank.</summary>
     public bool Wraps { get; init; }
 
+    /// <summary>Whether a word that no line holds is broken across lines, as an address may be, not shrunk.</summary>
+    /// <remarks>Only a text that <see cref="Wraps"/> breaks its words.</remarks>
+    public bool BreaksWords { get; init; }
+
     /// <summary>The size down to which a text shrinks to fit before it is cut; by default 60 % of its own.</summary>
     public float? MinSize { get; init; }
 

@@ -9,12 +9,12 @@ internal sealed class BrowserLinks(GameSettings settings, DataFolder data, ILink
 
     public bool Has(Link link) => link == Link.Privacy || AddressOf(link) is not null;
 
-    public void Open(Link link)
+    public async Task<OpenedLink> OpenAsync(Link link)
     {
-        if (AddressOf(link) is { } address)
-            browser.Open(address);
-        else if (link == Link.Privacy)
-            OpenOwnPrivacyPage();
+        var address = AddressOf(link) ?? (link == Link.Privacy ? WriteOwnPrivacyPage() : null);
+        return address is null
+            ? OpenedLink.Nowhere
+            : new OpenedLink(await browser.OpenAsync(address).ConfigureAwait(false), address);
     }
 
     private Uri? AddressOf(Link link) => link switch
@@ -44,7 +44,8 @@ internal sealed class BrowserLinks(GameSettings settings, DataFolder data, ILink
         return new UriBuilder(address) { Query = query }.Uri;
     }
 
-    private void OpenOwnPrivacyPage()
+    /// <summary>The address of the page in the data folder, or null if it cannot be written there.</summary>
+    private Uri? WriteOwnPrivacyPage()
     {
         using var page = new MemoryStream();
         using (var resource = typeof(BrowserLinks).Assembly.GetManifestResourceStream(PrivacyPage))
@@ -53,11 +54,12 @@ internal sealed class BrowserLinks(GameSettings settings, DataFolder data, ILink
         try
         {
             data.Replace(PrivacyPage, page.ToArray());
-            browser.Open(new Uri(data.PathOf(PrivacyPage)));
+            return new Uri(data.PathOf(PrivacyPage));
         }
         catch (Exception error) when (error.IsFileFailure())
         {
             log.LogException(error);
+            return null;
         }
     }
 }

@@ -3,5 +3,6 @@ namespace GinRummy.Platform;
 /// <summary>Hands an address to the player's browser.</summary>
 public interface ILinkOpener
 {
-    void Open(Uri address);
+    /// <summary>Ends with false if no program would open the address.</summary>
+    Task<bool> OpenAsync(Uri address);
 }

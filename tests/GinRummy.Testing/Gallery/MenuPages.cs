@@ -14,6 +14,8 @@ internal sealed class MenuPages : IGallerySection
         new("menu-home-veteran", setup => TestGame.AtMenu(Veteran, WithLinks(setup)).Run(0.5)),
         AtMenu("menu-home-longest", Longest),
         new("menu-online-promo", setup => TestGame.AtMenu(HighRoller, WithLinks(setup)).Run(0.5)),
+        new("menu-link-not-opened", setup => OpenOnline(setup)),
+        new("menu-link-copied", setup => OpenOnline(setup).Click("Link_Copy").Run(0.3)),
         AtMenu("menu-exit", clicks: "exit"),
         AtMenu("menu-rooms", Regular, "Rooms"),
         AtMenu("menu-rooms-top", Veteran, "Rooms"),
@@ -55,6 +57,13 @@ internal sealed class MenuPages : IGallerySection
     private static GameSetup NoAdverts(GameSetup setup) => setup with { Settings = setup.Settings with { Adverts = false } };
 
     private static GameSetup WithLinks(GameSetup setup) => setup with { Settings = LinkedSettings.All };
+
+    /// <summary>Presses the link to the online edition on a machine where no program opens a web page.</summary>
+    private static TestGame OpenOnline(GameSetup setup)
+    {
+        var noBrowser = WithLinks(setup) with { Prepare = platform => platform.Browser.Refuses = true };
+        return TestGame.AtMenu(Veteran, noBrowser).Run(0.5).Click("Online_Play").Run(0.5);
+    }
 
     private static GameSetup Offline(GameSetup setup) => new FailingNetworkClock(NetworkTime.RequestFailed).In(setup);
 }

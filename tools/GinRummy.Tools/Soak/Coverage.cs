@@ -29,32 +29,32 @@ internal sealed class Coverage
     public void Count(Topic topic, object item, long amount = 1) =>
         _counts.AddOrUpdate((topic, $"{item}"), amount, (_, count) => count + amount);
 
-    public void Print()
+    public void Print(TextWriter writer)
     {
         var topics = _counts.OrderBy(entry => entry.Key.Item, StringComparer.Ordinal)
             .ToLookup(entry => entry.Key.Topic, entry => (entry.Key.Item, Count: entry.Value));
         foreach (var topic in Enum.GetValues<Topic>().Except([Topic.Buttons]))
-            PrintList($"{topic}", topics[topic].Select(entry => $"{entry.Item} {entry.Count}"));
+            PrintList(writer, $"{topic}", topics[topic].Select(entry => $"{entry.Item} {entry.Count}"));
 
         var buttons = topics[Topic.Buttons].ToList();
         var missed = buttons.Where(button => button.Count == 0).Select(button => button.Item).ToList();
-        PrintList($"Buttons: {buttons.Count - missed.Count} of {buttons.Count} clicked; never", missed);
+        PrintList(writer, $"Buttons: {buttons.Count - missed.Count} of {buttons.Count} clicked; never", missed);
     }
 
-    private static void PrintList(string heading, IEnumerable<string> items)
+    private static void PrintList(TextWriter writer, string heading, IEnumerable<string> items)
     {
         var line = $"{heading}:";
         foreach (var item in items)
         {
             if (line.Length + item.Length > LineLength)
             {
-                Console.WriteLine(line);
+                writer.WriteLine(line);
                 line = " ";
             }
 
             line += $" {item},";
         }
 
-        Console.WriteLine(line.TrimEnd(','));
+        writer.WriteLine(line.TrimEnd(','));
     }
 }

@@ -63,7 +63,7 @@ internal sealed class Inspector(TestGame game, RecordingCrashReporter crashes, C
 
         GamesFinished++;
         coverage.Count(Topic.Totals, "games");
-        coverage.Count(Topic.Variants, game.Profile.CurrentGameType);
+        coverage.Count(Topic.Variants, VariantNames.Of(game.Profile.CurrentGameType));
         coverage.Count(Topic.Levels, game.Profile.BotIntelligence);
         coverage.Count(Topic.Animations, game.Profile.ShowNewGameEndAnimation ? "new" : "classic");
     }

@@ -37,7 +37,7 @@ internal sealed class SoakCommand : ICommand
                     Interlocked.Increment(ref failures);
             });
 
-        coverage.Print();
+        coverage.Print(Console.Out);
         Console.WriteLine($"\n{failures} of {runs.Count} seeds failed, in {clock.Elapsed.TotalSeconds:0} s.");
         return failures == 0;
     }

@@ -32,11 +32,13 @@ internal sealed class SoakRun : IDisposable
         _isVeteran = !_random.OneIn(4);
         _network = new UnreliableNetwork(_random);
         var crashes = new RecordingCrashReporter();
+        var hasBrowser = !_random.OneIn(3);
         _game = TestGame.Launch(new GameSetup
         {
             Seed = seed,
             Language = _random.Pick(Gallery.Languages),
             Settings = Circumstances.DrawSettings(_random),
+            Prepare = platform => platform.Browser.Refuses = !hasBrowser,
             Services = services => _network.Serve(services) with { CrashReporter = crashes },
             BuildScene = BuildScene,
         });

@@ -9,7 +9,7 @@ public sealed class RateUsPopUp : Behaviour
     {
         UltimateScript.Inst.PlayerData.HasRated = true;
         Report("rateUs_yes");
-        Outside.Services.Links.Open(Link.StoreFromRatePopUp);
+        PageLinks.Inst.Open(Link.StoreFromRatePopUp);
         Node.Hide();
     }
 

@@ -19,7 +19,7 @@ public sealed class StoreReviewFlow : Behaviour, IReviewFlow
         return _launch.Task;
     }
 
-    public void OpenStore() => Outside.Services.Links.Open(Link.Store);
+    public void OpenStore() => PageLinks.Inst.Open(Link.Store);
 
     protected override void OnHidden() => _launch?.TrySetResult();
 }

@@ -19,29 +19,31 @@ public sealed partial class MainMenuController
 
     private static ILinks Links => Outside.Services.Links;
 
+    private static PageLinks Pages => PageLinks.Inst;
+
     public void TopButtonsPressed(LinkButton buttonId)
     {
         switch (buttonId)
         {
             case LinkButton.Facebook:
-                Links.Open(Link.Facebook);
+                Pages.Open(Link.Facebook);
                 break;
             case LinkButton.Instagram:
-                Links.Open(Link.Instagram);
+                Pages.Open(Link.Instagram);
                 break;
             case LinkButton.OnlineEdition:
                 SendToBothSinks("online_button_pressed", secondName: "online_popup_accept");
-                Links.Open(Link.OnlineFromMenu);
+                Pages.Open(Link.OnlineFromMenu);
                 break;
             case LinkButton.MoreGames:
                 GooglePlayRedirectPopUp.Create();
                 break;
             case LinkButton.OnlinePromo:
                 SendToBothSinks("online_promo_accept");
-                Links.Open(Link.OnlineFromPopUp);
+                Pages.Open(Link.OnlineFromPopUp);
                 break;
             case LinkButton.Twitter:
-                Links.Open(Link.Twitter);
+                Pages.Open(Link.Twitter);
                 break;
         }
     }

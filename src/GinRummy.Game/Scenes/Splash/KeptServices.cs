@@ -10,8 +10,10 @@ public static class KeptServices
     public static Node Build()
     {
         var (saveFailure, notice) = SaveFailureScreen.Build();
+        var (unopenedLink, linkNotice) = UnopenedLinkScreen.Build();
         return new Node("Services").With(
             new Node("Profile").With(new UltimateScript { SaveFailed = notice.Tell }, saveFailure),
+            new Node("Links").With(new PageLinks { TellUnopened = linkNotice.Tell }, unopenedLink),
             new Node("Match").With(new DataContainer { AvatarsSO = AvatarPictures.All }),
             new Node("Analytics").With(new FirebaseController()),
             new Node("Second analytics sink").With(new AppMetrica()),

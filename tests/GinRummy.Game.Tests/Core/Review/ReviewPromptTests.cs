@@ -55,7 +55,7 @@ public sealed class ReviewPromptTests
     public void The_older_pop_up_remembers_only_a_yes(string answer, string sent, bool hasRated)
     {
         using var game = TestGame.Showing(ReviewPrompt.BuildOlderPopUp, WithStore);
-        game.Find<Dialog>().Show();
+        game.Find<RateUsPopUp>().Node.Show();
 
         Assert.False(game.Click(answer).Shows(Prompt));
         Assert.Equal((sent, hasRated), (game.Platform.Events[^1].Name, game.Profile.HasRated));

@@ -59,6 +59,7 @@ public sealed class MainMenuTests
             page => Assert.Equal("/photos", page),
             page => Assert.Equal("/news", page),
             page => Assert.Matches("^/online.*Menu_Button", page));
+        Assert.False(game.Run(0.3).Shows(UnopenedLinkNotice.Title));
         Assert.All(
             ["online_popup_show", "online_promo_accept", "online_button_pressed"],
             name => Assert.Single(game.Sent(name)));

@@ -8,7 +8,7 @@ public sealed class GooglePlayRedirectPopUp : Behaviour
 {
     public void RedirectToGooglePlay()
     {
-        Outside.Services.Links.Open(Link.Developer);
+        PageLinks.Inst.Open(Link.Developer);
         Node.Destroy();
     }
 }

@@ -12,7 +12,7 @@ public sealed class PrivacyPolicy : Behaviour
 
     public void OnPolicyDeclined() => Decide("privacy_declined", showPersonalizedAds: false);
 
-    public void OnPolicyWebsite() => Outside.Services.Links.Open(Link.Privacy);
+    public void OnPolicyWebsite() => PageLinks.Inst.Open(Link.Privacy);
 
     protected override void OnCreated() => AndroidButtons.Show();
 

@@ -27,7 +27,7 @@ public sealed class PrivacyScreenHandler : Behaviour
     public void OnPolicyWebsite()
     {
         FirebaseController.Instance.SendCustomEvent("privacy_policy_link_button");
-        Outside.Services.Links.Open(Link.Privacy);
+        PageLinks.Inst.Open(Link.Privacy);
     }
 
     protected override void OnFirstFrame() => FirebaseController.Instance.SendCustomEvent("privacy_show");

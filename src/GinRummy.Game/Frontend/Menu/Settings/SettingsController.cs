@@ -69,7 +69,7 @@ public sealed class SettingsController : Behaviour
 
     public void UpdateLanguageTitle() => LanguageTitle.Value = LocalizationManager.GetCurrentLanguageTitle();
 
-    public void OnPolicyWebsite() => Outside.Services.Links.Open(Link.Privacy);
+    public void OnPolicyWebsite() => PageLinks.Inst.Open(Link.Privacy);
 
     protected override void OnShown() => UpdateGameModeIcon();
 
