@@ -14,11 +14,11 @@ internal static class LoadBench
 
     public static IEnumerable<Figure> Measure()
     {
-        var loads = InFreshWindow(() => TestGame.AtTable(), table => Enumerable.Range(0, 3).Max(_ =>
+        var loads = InFreshWindow(table => Enumerable.Range(0, 3).Max(_ =>
         {
             table.Game.PlayRound().RunToResult();
             return Slowest(table.Record(game => game.PlayOn()));
-        }));
+        }), atTable: true);
         yield return new("Loading the next round, slowest frame", loads, "ms", Budget);
 
         List<string> buttons;
@@ -26,19 +26,22 @@ internal static class LoadBench
             buttons = [.. menu.Visible<Button>().Select(button => button.Name).Where(name => name != "Play")];
         foreach (var button in buttons)
         {
-            var opening = InFreshWindow(() => TestGame.AtMenu(), menu => Slowest(menu.Record(game => game.Click(button).Run(0.6))));
+            var opening = InFreshWindow(menu => Slowest(menu.Record(game => game.Click(button).Run(0.6))));
             yield return new($"Opening {button} for the first time, slowest frame", opening, "ms", Budget);
         }
 
-        var sittingDown = InFreshWindow(() => TestGame.AtMenu(), menu => Slowest(menu.Record(game => game.Click("Play").Run(3))));
+        var sittingDown = InFreshWindow(menu => Slowest(menu.Record(game => game.Click("Play").Run(3))));
         yield return new("Opening the table for the first time, slowest frame", sittingDown, "ms", Budget);
     }
 
-    private static double InFreshWindow(Func<TestGame> reach, Func<FrameRecorder, double> measure)
+    /// <summary>Starts the game in a new window, from its splash screen on, as far as the menu or the table.</summary>
+    private static double InFreshWindow(Func<FrameRecorder, double> measure, bool atTable = false)
     {
         using var window = new FreshWindow();
-        using var recorder = new FrameRecorder(window.Window, reach());
-        recorder.Game.Run(Settling);
+        using var recorder = new FrameRecorder(window.Window, TestGame.BeforeMenu());
+        recorder.Game.RunToMenu().Run(Settling);
+        if (atTable)
+            recorder.Game.Click("Play").RunToTurn().Run(Settling);
         return measure(recorder);
     }
 
