@@ -35,7 +35,8 @@ public static class SplashScene
                 new SplashScreen { SplashPicture = picture, LoadingScreen = loading, LiveDrawings = LiveDrawings() }));
     }
 
-    /// <summary>One of each thing that the game draws afresh in every frame, at its usual size.</summary>
+    /// <summary>One of each thing that the game draws afresh in every frame with shapes of its own, at its usual size.
+    /// </summary>
     private static LiveDrawing[] LiveDrawings() =>
         [new IvoryDie(value: 5, yawDegrees: 20, Vector3.UnitX).Sized(DiceThrow.DieSize, DiceThrow.DieSize)];
 
