@@ -27,6 +27,22 @@ public sealed class DisplayList
     /// <summary>Grows whenever the picture must be put on the screen again, be it the same as before or not.</summary>
     internal long Exposures { get; private set; }
 
+    /// <summary>
+    /// Has the frames drawn from now on paint, where no one sees it and beneath each frame, a stroke of every kind and
+    /// these live drawings, a few at a time, so that the graphics driver is ready for them all before a screen needs
+    /// them. It slows those frames, so it waits for a cover, such as a splash picture, that holds the player's eye.
+    /// </summary>
+    /// <param name="cover">What is on the screen meanwhile; once it is no longer shown, the rest is left out.</param>
+    /// <param name="drawings">Each of the game's live drawings, at the size it is usually drawn.</param>
+    public void Rehearse(Node cover, params IReadOnlyList<LiveDrawing> drawings)
+    {
+        Rehearsal = (cover, drawings);
+        MarkChanged();
+    }
+
+    /// <summary>What a renderer is to rehearse, until it takes it.</summary>
+    internal (Node Cover, IReadOnlyList<LiveDrawing> Drawings)? Rehearsal { get; set; }
+
     /// <summary>Has the picture drawn and shown again, as when the window was uncovered.</summary>
     public void Invalidate() => (Version, Exposures) = (Version + 1, Exposures + 1);
 

@@ -21,6 +21,7 @@ public sealed class Renderer : IDisposable
     private readonly Box[] _whole = [default];
 
     private (SKSurface Surface, Box Screen)? _copy;
+    private Rehearsal? _rehearsal;
     private bool _isCopyCurrent;
     private long _drawnVersion = -1;
     private Box? _drawnScreen;
@@ -38,7 +39,8 @@ public sealed class Renderer : IDisposable
     public long CachedBytes => _cache.Bytes + _underlay.Bytes + (_copy is { Screen.Size: var size } ? (long)(4 * size.X * size.Y) : 0);
 
     /// <summary>False while the picture would be the same as the last one drawn.</summary>
-    public bool HasNewPicture => _drawnVersion != _stage.Display.Version || _chooser.IsSharpening;
+    public bool HasNewPicture =>
+        _drawnVersion != _stage.Display.Version || _chooser.IsSharpening || _rehearsal is not null;
 
     /// <summary>The parts of the screen in which the last frame drawn differs from the one before it: the whole
     /// screen at a new size, and nothing if the canvas was left alone.</summary>
@@ -64,15 +66,17 @@ public sealed class Renderer : IDisposable
         var strokes = _composer.Compose(_stage.Display.Placements, screen);
         var damage = _tracker.Compare(strokes, screen);
         var isNewScreen = _drawnScreen != screen;
-        if (damage.Count == 0 && !isNewScreen && onlyIfChanged && !exact)
+        var isRehearsing = Rehearse(canvas, screen);
+        if (damage.Count == 0 && !isNewScreen && !isRehearsing && onlyIfChanged && !exact)
         {
             _cache.EndFrame(screen.Size);
             Changes = [];
             return false;
         }
 
+        // A frame over a rehearsal is painted whole, and so covers it.
         _whole[0] = screen;
-        Changes = isNewScreen ? _whole : damage;
+        Changes = isNewScreen || isRehearsing ? _whole : damage;
         if (keeping != CanvasKeeping.Nothing)
         {
             DropCopy();
@@ -104,6 +108,7 @@ public sealed class Renderer : IDisposable
         _underlay.Dispose();
         _overwrite.Dispose();
         _copy?.Surface.Dispose();
+        _rehearsal?.Dispose();
     }
 
     private static float AreaOf(IReadOnlyList<Box> boxes)
@@ -122,6 +127,26 @@ public sealed class Renderer : IDisposable
             _painter.Paint(canvas, strokes, areas[i], clearFirst: !_composer.HasBackdrop, beneath);
     }
 
+    /// <returns>True if the canvas now holds strokes of a rehearsal, which this frame must cover.</returns>
+    private bool Rehearse(SKCanvas canvas, Box screen)
+    {
+        if (_stage.Display.Rehearsal is var (cover, drawings))
+        {
+            _stage.Display.Rehearsal = null;
+            _rehearsal?.Dispose();
+            _rehearsal = new Rehearsal(cover, drawings, _gpu, _painter, screen);
+        }
+
+        var isPainted = _rehearsal?.PaintSome(canvas) ?? false;
+        if (_rehearsal is { IsOver: true })
+        {
+            _rehearsal.Dispose();
+            _rehearsal = null;
+        }
+
+        return isPainted;
+    }
+
     private void DropCopy()
     {
         _copy?.Surface.Dispose();
@@ -134,10 +159,7 @@ public sealed class Renderer : IDisposable
             return copy.Surface;
 
         DropCopy();
-        var format = new SKImageInfo((int)screen.Size.X, (int)screen.Size.Y);
-        var surface = _gpu is null
-            ? SKSurface.Create(format)
-            : SKSurface.Create(_gpu, budgeted: false, format, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
+        var surface = Offscreen.Create(_gpu, new SKSizeI((int)screen.Size.X, (int)screen.Size.Y));
         (_copy, _isCopyCurrent) = ((surface, screen), false);
         return surface;
     }

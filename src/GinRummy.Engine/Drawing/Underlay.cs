@@ -144,10 +144,7 @@ internal sealed class Underlay(GRContext? gpu) : IDisposable
         if (_surface is null || _size != size)
         {
             _surface?.Dispose();
-            var format = new SKImageInfo(size.Width, size.Height);
-            _surface = gpu is null
-                ? SKSurface.Create(format)
-                : SKSurface.Create(gpu, budgeted: false, format, sampleCount: 0, GRSurfaceOrigin.BottomLeft);
+            _surface = Offscreen.Create(gpu, size);
             _size = size;
         }
 

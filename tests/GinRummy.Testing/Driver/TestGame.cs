@@ -36,11 +36,15 @@ public sealed partial class TestGame : StageDriver
     /// <summary>A player who has accepted the privacy terms, at the main menu.</summary>
     /// <param name="profile">Changes the new profile just before the menu is built.</param>
     /// <param name="setup">The circumstances.</param>
-    public static TestGame AtMenu(Action<PlayerSaveData>? profile = null, GameSetup? setup = null)
+    public static TestGame AtMenu(Action<PlayerSaveData>? profile = null, GameSetup? setup = null) =>
+        BeforeMenu(profile, setup).RunToMenu();
+
+    /// <summary>As <see cref="AtMenu"/>, but still at the first frame of the splash screen.</summary>
+    public static TestGame BeforeMenu(Action<PlayerSaveData>? profile = null, GameSetup? setup = null)
     {
         var game = Launch(setup);
         game._beforeMenu = () => game.Personalize(profile);
-        return game.RunToMenu();
+        return game;
     }
 
     /// <summary>A started game that shows a node on a canvas in place of the menu.</summary>

@@ -1,5 +1,4 @@
 using GinRummy.Desktop;
-using GinRummy.Scenes;
 
 namespace GinRummy.Tools;
 
@@ -8,17 +7,21 @@ internal sealed class BenchCommand : ICommand
 {
     /// <summary>
     /// The groups of figures in the order they are measured: the real program runs before this one opens a window, and
-    /// memory is measured before anything else uses it.
+    /// memory is measured before anything else uses it. Memory and frames share a window, which the rounds of the first
+    /// have warmed up for the second; each load has a window of its own.
     /// </summary>
-    private static readonly (string Name, Func<VirtualDesktop, Lazy<GameWindow>, IEnumerable<Figure>> Measure)[]
-        Groups =
-        [
-            ("process", (desktop, _) => ProcessBench.Measure(desktop)),
-            ("memory", (_, window) => MemoryBench.Measure(window.Value)),
-            ("frames", (_, window) => FrameBench.Measure(window.Value)),
-            ("loads", (_, window) => LoadBench.Measure(window.Value)),
-            ("thinking", (_, _) => ThinkingBench.Measure()),
-        ];
+    private static readonly (string Name, Func<VirtualDesktop, SharedWindow, IEnumerable<Figure>> Measure)[] Groups =
+    [
+        ("process", (desktop, _) => ProcessBench.Measure(desktop)),
+        ("memory", (_, shared) => MemoryBench.Measure(shared.Window)),
+        ("frames", (_, shared) => FrameBench.Measure(shared.Window)),
+        ("loads", (_, shared) =>
+        {
+            shared.Dispose();
+            return LoadBench.Measure();
+        }),
+        ("thinking", (_, _) => ThinkingBench.Measure()),
+    ];
 
     public string Name => "bench";
 
@@ -40,22 +43,28 @@ internal sealed class BenchCommand : ICommand
 
         NativeHeap.Restrain();
         using var desktop = new VirtualDesktop();
-        using var video = VideoSystem.Open();
-        var window = new Lazy<GameWindow>(() =>
-        {
-            Art.Preload();
-            return new GameWindow();
-        });
-
+        using var shared = new SharedWindow();
         var misses = 0;
-        foreach (var figure in chosen.SelectMany(group => group.Measure(desktop, window)))
+        foreach (var figure in chosen.SelectMany(group => group.Measure(desktop, shared)))
         {
             Console.WriteLine(figure);
             misses += figure.IsMet ? 0 : 1;
         }
 
-        if (window.IsValueCreated)
-            window.Value.Dispose();
         return misses == 0;
+    }
+
+    /// <summary>A window that is opened when first needed, and can be closed early for windows of their own.</summary>
+    private sealed class SharedWindow : IDisposable
+    {
+        private FreshWindow? _window;
+
+        public GameWindow Window => (_window ??= new FreshWindow()).Window;
+
+        public void Dispose()
+        {
+            _window?.Dispose();
+            _window = null;
+        }
     }
 }

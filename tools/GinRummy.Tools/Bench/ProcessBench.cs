@@ -74,6 +74,9 @@ internal static class ProcessBench
     {
         private readonly TempFolder _data = new();
 
+        /// <summary>Each start compiles its shaders anew, as the first start on a new machine does.</summary>
+        private readonly ShaderCache _shaders = new();
+
         /// <param name="desktop">Where the window opens.</param>
         /// <param name="isReturning">False for an empty data folder, as a new player has.</param>
         /// <param name="arguments">Further settings.</param>
@@ -119,6 +122,7 @@ internal static class ProcessBench
         {
             VirtualDesktop.End(Program);
             _data.Dispose();
+            _shaders.Dispose();
         }
 
         private static double Await(Func<bool> condition, Stopwatch clock)

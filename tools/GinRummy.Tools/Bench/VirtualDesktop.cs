@@ -23,10 +23,8 @@ internal sealed unsafe partial class VirtualDesktop : IDisposable
         _server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24");
         var name = $":{_server.StandardOutput.ReadLine()}";
 
-        // .NET keeps its own copy of the environment, which children inherit but native libraries never see.
-        Environment.SetEnvironmentVariable("DISPLAY", name);
+        NativeEnvironment.Set("DISPLAY", name);
         Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
-        _ = SetNativeVariable("DISPLAY", name, overwrite: 1);
         _display = XOpenDisplay(name);
         _windowManager = Start("openbox");
         while (!Xdotool("get_desktop"))
@@ -87,9 +85,6 @@ internal sealed unsafe partial class VirtualDesktop : IDisposable
         End(_windowManager);
         End(_server);
     }
-
-    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int SetNativeVariable(string name, string value, int overwrite);
 
     [LibraryImport("libc", EntryPoint = "kill")]
     private static partial int Signal(int process, int signal);

@@ -18,6 +18,10 @@ public sealed class SplashScreen : Behaviour
     public required Node SplashPicture { get; init; }
     public required LoadingScreen LoadingScreen { get; init; }
 
+    /// <summary>What later screens draw afresh in every frame, drawn once unseen while this screen holds the eye.
+    /// </summary>
+    public IReadOnlyList<LiveDrawing> LiveDrawings { get; init; } = [];
+
     protected override void OnShown() => UltimateScript.OnInitialCloudOperationsComplete += HandleGameReadyToPlay;
 
     protected override void OnHidden() => UltimateScript.OnInitialCloudOperationsComplete -= HandleGameReadyToPlay;
@@ -36,6 +40,7 @@ public sealed class SplashScreen : Behaviour
 
         _isSplashTimed = true;
         CallAfter(SplashTime - (float)(Stage.Time - Stage.PresentedTime), OnSplashAnimationEnded);
+        Stage.Display.Rehearse(Node, LiveDrawings);
     }
 
     private static void LoadGameScene() => Stage.LoadScene((int)SceneName.Main_Menu);

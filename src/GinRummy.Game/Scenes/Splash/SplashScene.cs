@@ -32,8 +32,13 @@ public static class SplashScene
                 picture,
                 loading.Node,
                 version.Pinned(Anchor.BottomRight, -28, 20),
-                new SplashScreen { SplashPicture = picture, LoadingScreen = loading }));
+                new SplashScreen { SplashPicture = picture, LoadingScreen = loading, LiveDrawings = LiveDrawings() }));
     }
+
+    /// <summary>One of each thing that the game draws afresh in every frame with shapes of its own, at its usual size.
+    /// </summary>
+    private static LiveDrawing[] LiveDrawings() =>
+        [new IvoryDie(value: 5, yawDegrees: 20, Vector3.UnitX).Sized(DiceThrow.DieSize, DiceThrow.DieSize)];
 
     // Shapes and letters only: this is the first frame, and the SVG reader is still warming up on another thread.
     private static Column BuildPicture() => new(gap: 4)

@@ -1,7 +1,9 @@
 using GinRummy.Core;
 using GinRummy.Frontend;
+using GinRummy.MiniGames;
 using GinRummy.Platform;
 using GinRummy.Testing;
+using SkiaSharp;
 
 namespace GinRummy.Tests;
 
@@ -26,6 +28,25 @@ public sealed class SplashScreenTests
 
         game.RunUntil(() => game.Scene == SceneName.Main_Menu);
         Assert.Equal(firstPictureLag + 2, game.Stage.Time, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void The_picture_covers_a_rehearsal_of_the_dice_and_of_every_way_of_drawing_which_ends_before_it_does()
+    {
+        using var game = TestGame.Launch();
+        var splash = game.Find<SplashScreen>();
+        using var renderer = new Renderer(game.Stage);
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        List<bool> drawn = [];
+        game.Stepped += () => drawn.Add(renderer.HasNewPicture && renderer.Draw(surface.Canvas, onlyIfChanged: true));
+
+        game.RunUntil(() => !splash.SplashPicture.IsVisible);
+
+        // Past its first frames the picture would rest; the rehearsal draws frames for a while, but no more than two
+        // thirds of the picture's, which leaves room for a slow machine.
+        Assert.Contains(splash.LiveDrawings, drawing => drawing is Die);
+        Assert.InRange(drawn.Skip(2).TakeWhile(isDrawn => isDrawn).Count(), 10, drawn.Count * 2 / 3);
+        Assert.DoesNotContain(true, drawn.Skip(2).SkipWhile(isDrawn => isDrawn).SkipLast(1));
     }
 
     [Fact]

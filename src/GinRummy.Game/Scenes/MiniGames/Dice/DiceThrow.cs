@@ -5,6 +5,9 @@ namespace GinRummy.Scenes;
 /// <summary>Builds a die with its shadow, and the throw that takes it across the tray and back to its place.</summary>
 internal static class DiceThrow
 {
+    /// <summary>The side of a die's box, in canvas units.</summary>
+    public const float DieSize = 168;
+
     private const float Duration = 1.3f;
 
     /// <param name="side">-1 for the left die, 1 for the right.</param>
@@ -12,7 +15,7 @@ internal static class DiceThrow
     public static UpGameDice Build(int side, float slowness)
     {
         var die = new IvoryDie(value: side < 0 ? 3 : 4, yawDegrees: 4 - 17 * side, new Vector3(0.7f, side, 0.35f))
-            .Sized(168, 168);
+            .Sized(DieSize, DieSize);
         var shadow = new Image(Art.MiniGame("die-shadow")).Sized(160, 160);
         var mover = new Node().With(shadow, die);
 
