@@ -72,24 +72,32 @@ public sealed class InterstitialTests
         Assert.True(game.Click(cross).Run(0.5).Shows("Menu_Exit_Title"));
     }
 
+    /// <param name="byCross">The player closed the advert by its cross; otherwise it went by itself.</param>
     /// <param name="afterMenu">Seconds from the first frame of the menu to the click.</param>
     /// <param name="nudge">Pixels that the hand moved the pointer by as the menu came.</param>
     /// <param name="framesPerSecond">What the machine manages.</param>
     [Theory]
-    [InlineData(0.11, 0, 60)]
-    [InlineData(0.165, 0, 60)]
-    [InlineData(0.1, 1, 60)]
-    [InlineData(0.1, 3, 60)]
-    [InlineData(0.3, 0, 20)]
-    [InlineData(0.3, 3, 20)]
-    public void A_click_on_the_cross_as_the_advert_goes_by_itself_does_not_open_the_menu_that_comes_after(
-        double afterMenu, int nudge, int framesPerSecond)
+    [InlineData(false, 0.11, 0, 60)]
+    [InlineData(false, 0.165, 0, 60)]
+    [InlineData(false, 0.1, 1, 60)]
+    [InlineData(false, 0.1, 3, 60)]
+    [InlineData(false, 0.3, 0, 20)]
+    [InlineData(false, 0.3, 3, 20)]
+    [InlineData(true, 0.03, 0, 60)]
+    [InlineData(true, 0.3, 3, 60)]
+    [InlineData(true, 0.05, 0, 20)]
+    [InlineData(true, 0.3, 3, 20)]
+    public void A_click_on_the_cross_of_the_advert_on_the_way_out_does_not_open_the_menu_that_comes_after(
+        bool byCross, double afterMenu, int nudge, int framesPerSecond)
     {
         using var game = TestGame.AtTable().RunUntilInterstitialIsReady().Escape().Click("Leave");
         var cross = game.RunToAdvert().Find<Button>("Advert_Close").Middle;
         game.FrameLength = 1.0 / framesPerSecond;
 
-        game.MoveTo(cross).RunUntil(() => game.Scene == SceneName.Main_Menu);
+        game.MoveTo(cross);
+        if (byCross)
+            game.Run(1).Click(cross);
+        game.RunUntil(() => game.Scene == SceneName.Main_Menu);
         Assert.Same(game.Find<Button>("exit"), game.Stage.Display.NodeAt(cross));
         var aimedAt = cross + new Vector2(nudge, 0);
 
@@ -129,32 +137,6 @@ public sealed class InterstitialTests
         // A second after the table is seen, the player means it.
         game.Run(1);
         Assert.False(game.Click(aimedAt).Run(0.3).Profile.Sounds);
-    }
-
-    /// <param name="afterMenu">Seconds from the first frame of the menu to the next press.</param>
-    /// <param name="nudge">Pixels that the hand moved the pointer by in between.</param>
-    /// <param name="framesPerSecond">What the machine manages.</param>
-    [Theory]
-    [InlineData(0.03, 0, 60)]
-    [InlineData(0.3, 3, 60)]
-    [InlineData(0.05, 0, 20)]
-    [InlineData(0.3, 3, 20)]
-    public void A_second_press_on_the_cross_of_the_advert_on_the_way_out_does_not_open_the_menu_s_Exit(
-        double afterMenu, int nudge, int framesPerSecond)
-    {
-        using var game = TestGame.AtTable().RunUntilInterstitialIsReady().Escape().Click("Leave");
-        var cross = game.RunToAdvert().Find<Button>("Advert_Close").Middle;
-        game.FrameLength = 1.0 / framesPerSecond;
-
-        game.MoveTo(cross).Run(1).Click(cross).RunUntil(() => game.Scene == SceneName.Main_Menu);
-        Assert.Same(game.Find<Button>("exit"), game.Stage.Display.NodeAt(cross));
-        var aimedAt = cross + new Vector2(nudge, 0);
-
-        game.MoveTo(aimedAt).Run(afterMenu).Click(aimedAt).Run(0.3);
-        Assert.False(game.Shows("Menu_Exit_Title"));
-
-        game.Run(1 - afterMenu - 0.3);
-        Assert.True(game.Click(aimedAt).Run(0.5).Shows("Menu_Exit_Title"));
     }
 
     [Fact]
